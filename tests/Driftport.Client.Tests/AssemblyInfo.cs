@@ -1,2 +1,0 @@
-// A process has one current host, so tests take turns.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
