@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Driftport.Engine.Drawing;
+
+/// <summary>Premultiplied pixels, as the bytes red, green, blue and alpha, of which a backend keeps a copy.</summary>
+public sealed class Texture
+{
+    public const int BytesPerPixel = 4;
+
+    // Past this many separate uploads, one large one is cheaper.
+    private const int MostChanges = 256;
+
+    private readonly List<PixelRect> _changes = [];
+
+    internal Texture(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Bitmap = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Bytes from one row to the next.</summary>
+    public int Pitch => Width * BytesPerPixel;
+
+    /// <summary>Whether the pixels are gone for good, so that the backend should free its copy.</summary>
+    public bool IsReleased { get; private set; }
+
+    internal SKBitmap Bitmap { get; }
+
+    internal long Bytes => (long)Pitch * Height;
+
+    public nint AddressOf(int x, int y) => Bitmap.GetPixels() + y * Pitch + x * BytesPerPixel;
+
+    /// <summary>Hands out the areas that were painted since they were last taken, one a call.</summary>
+    public bool TryTakeChange(out PixelRect area)
+    {
+        area = default;
+        if (_changes.Count == 0)
+            return false;
+
+        area = _changes[^1];
+        _changes.RemoveAt(_changes.Count - 1);
+        return true;
+    }
+
+    internal void MarkChanged(PixelRect area)
+    {
+        if (_changes.Count == MostChanges)
+        {
+            var bottom = Math.Max(area.Y + area.Height, _changes.Max(change => change.Y + change.Height));
+            area = new PixelRect(0, 0, Width, bottom);
+            _changes.Clear();
+        }
+
+        _changes.Add(area);
+    }
+
+    internal void Release()
+    {
+        IsReleased = true;
+        Bitmap.Dispose();
+    }
+}
