@@ -1,0 +1,23 @@
+using Driftport.Engine.Input;
+using Driftport.Engine.Scenes;
+using Driftport.Engine.Time;
+
+namespace Driftport.Engine;
+
+/// <summary>The services of the host that was made last; meant for <c>using static</c>.</summary>
+public static class Current
+{
+    public static Host Host
+    {
+        get => field ?? throw new InvalidOperationException("No host has been made yet.");
+        internal set;
+    }
+
+    public static FrameClock Clock => Host.Clock;
+
+    public static FrameLoop Frames => Host.Frames;
+
+    public static InputHub Inputs => Host.Inputs;
+
+    public static SceneDirector Director => Host.Director;
+}

@@ -1,0 +1,56 @@
+using Driftport.Engine.Input;
+using Driftport.Engine.Scenes;
+using Driftport.Engine.Time;
+using Serilog;
+
+namespace Driftport.Engine;
+
+/// <summary>Owns the engine's services and runs them a frame at a time. Constructing one makes it current.</summary>
+public sealed class Host : IDisposable
+{
+    public Host(HostOptions options)
+    {
+        Current.Host = this;
+        Options = options;
+        Frames = new FrameLoop(Clock);
+        Director = new SceneDirector();
+    }
+
+    /// <summary>Raised for a failure that nobody awaited or caught, after it has been logged.</summary>
+    public event Action<Exception>? UnobservedFailure;
+
+    public HostOptions Options { get; }
+
+    public FrameClock Clock { get; } = new();
+
+    public FrameLoop Frames { get; }
+
+    public InputHub Inputs { get; } = new();
+
+    public SceneDirector Director { get; }
+
+    /// <summary>Runs one frame's logic, <paramref name="seconds"/> after the last.</summary>
+    public void Step(float seconds)
+    {
+        using var scope = Frames.Enter();
+        Clock.Advance(seconds);
+        Inputs.Dispatch();
+        Frames.RunPosted();
+        Frames.RunWaits();
+        Director.RunFrame();
+        Director.RunLateFrame();
+    }
+
+    /// <summary>Logs a failure that has no caller to go to, so that the frame can carry on.</summary>
+    public void Report(Exception failure, string source)
+    {
+        Log.Error(failure, "Unhandled failure in {Source}", source);
+        UnobservedFailure?.Invoke(failure);
+    }
+
+    public void Dispose()
+    {
+        Director.DestroyAll();
+        Frames.AbandonAll();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Driftport.Engine.Input;
+
+/// <summary>The keys that do something other than type.</summary>
+public enum Key
+{
+    None,
+    Backspace,
+    Delete,
+    Enter,
+    Escape,
+    Left,
+    Right,
+    Home,
+    End,
+}
