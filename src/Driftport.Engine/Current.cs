@@ -1,5 +1,7 @@
 using Driftport.Engine.Input;
+using Driftport.Engine.Media;
 using Driftport.Engine.Scenes;
+using Driftport.Engine.Services;
 using Driftport.Engine.Time;
 
 namespace Driftport.Engine;
@@ -16,6 +18,10 @@ public static class Current
     public static FrameClock Clock => Host.Clock;
 
     public static FrameLoop Frames => Host.Frames;
+
+    public static PreferenceStore Preferences => Host.Preferences;
+
+    public static AudioMixer Audio => Host.Audio;
 
     public static InputHub Inputs => Host.Inputs;
 

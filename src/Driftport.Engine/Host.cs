@@ -1,5 +1,7 @@
 using Driftport.Engine.Input;
+using Driftport.Engine.Media;
 using Driftport.Engine.Scenes;
+using Driftport.Engine.Services;
 using Driftport.Engine.Time;
 using Serilog;
 
@@ -24,6 +26,10 @@ public sealed class Host : IDisposable
     public FrameClock Clock { get; } = new();
 
     public FrameLoop Frames { get; }
+
+    public PreferenceStore Preferences => Options.Preferences;
+
+    public AudioMixer Audio { get; } = new();
 
     public InputHub Inputs { get; } = new();
 
@@ -52,5 +58,6 @@ public sealed class Host : IDisposable
     {
         Director.DestroyAll();
         Frames.AbandonAll();
+        Preferences.Save();
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Driftport.Engine.Services;
 
 namespace Driftport.Engine;
 
@@ -7,6 +8,8 @@ public sealed record HostOptions
 {
     /// <summary>Where the script classes that scenes name are found, besides the engine itself.</summary>
     public IReadOnlyList<Assembly> ScriptAssemblies { get; init; } = [];
+
+    public PreferenceStore Preferences { get; init; } = new();
 
     /// <summary>The folder that holds <c>scenes/</c> and <c>templates/</c>.</summary>
     public string SceneRoot { get; init; } = ContentFolder.Path;
