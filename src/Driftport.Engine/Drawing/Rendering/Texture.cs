@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Driftport.Engine.Drawing;
@@ -47,6 +48,8 @@ public sealed class Texture
         _changes.RemoveAt(_changes.Count - 1);
         return true;
     }
+
+    internal Span<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan()).Slice(y * Width, Width);
 
     internal void MarkChanged(PixelRect area)
     {

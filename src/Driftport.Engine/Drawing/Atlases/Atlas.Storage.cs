@@ -1,0 +1,99 @@
+namespace Driftport.Engine.Drawing;
+
+// Sprites share one page, so that a frame is a handful of batches. When it is full, the recently used ones move to a
+// new page and the rest are dropped. Only backdrops and the like have textures of their own.
+internal sealed partial class Atlas : IDisposable
+{
+    private const int PageWidth = 4096;
+    private const int SmallPageHeight = 2048;
+    private const int SmallPagePixels = PageWidth * SmallPageHeight;
+    private const int LongestSide = 2560;
+    private const int ScreensPerSmallPage = 6;
+    private const int LargestShare = 16;
+    private const int ScreensOfIdleBackdrops = 4;
+
+    private readonly List<AtlasPage> _pages = [];
+    private readonly List<Sprite> _sprites = [];
+
+    /// <summary>The memory that the pixels take.</summary>
+    public long Bytes =>
+        _pages.Sum(page => page.Texture.Bytes) + _sprites.Where(s => s.IsAlone).Sum(s => s.Texture!.Bytes);
+
+    public void Dispose()
+    {
+        Evict([.. _sprites]);
+        _pages.ForEach(page => page.Texture.Release());
+        _pages.Clear();
+    }
+
+    private void Store(List<Sprite> fresh, int screenPixels)
+    {
+        _sprites.AddRange(fresh);
+        var pageHeight = screenPixels * ScreensPerSmallPage > SmallPagePixels ? PageWidth : SmallPageHeight;
+        var homeless = new List<Sprite>();
+        foreach (var sprite in fresh.OrderByDescending(sprite => sprite.Place.Height))
+        {
+            var shares = sprite.Texture is not null
+                && sprite.PixelCount <= PageWidth * pageHeight / LargestShare
+                && sprite.Place.Height <= pageHeight / 2;
+            if (shares && !TryPlace(sprite))
+                homeless.Add(sprite);
+        }
+
+        if (homeless.Count > 0)
+            Rebuild(homeless, pageHeight);
+        Evict(IdleBeyond(_sprites.Where(sprite => sprite.IsAlone), (long)screenPixels * ScreensOfIdleBackdrops));
+    }
+
+    private bool TryPlace(Sprite sprite) => _pages.Exists(page => page.TryAdd(sprite));
+
+    private void Rebuild(List<Sprite> homeless, int pageHeight)
+    {
+        var sharing = _sprites.Where(sprite => !sprite.IsAlone).Concat(homeless).ToList();
+        var inUse = sharing.Where(sprite => sprite.LastUsed == _frame).Sum(sprite => (long)sprite.PixelCount);
+        if (inUse > SmallPagePixels * 0.6)
+            pageHeight = PageWidth;
+
+        // Leaving half of the page free keeps rebuilding rare.
+        var dropped = IdleBeyond(sharing, PageWidth * pageHeight / 2 - inUse);
+        Evict(dropped);
+
+        var oldPages = _pages.ToList();
+        _pages.Clear();
+        foreach (var sprite in sharing.Except(dropped).OrderByDescending(sprite => sprite.Place.Height))
+        {
+            if (sprite.Texture is null || TryPlace(sprite))
+                continue;
+
+            _pages.Add(new AtlasPage(PageWidth, pageHeight));
+            _pages[^1].TryAdd(sprite);
+        }
+
+        oldPages.ForEach(page => page.Texture.Release());
+    }
+
+    /// <summary>The sprites out of use that remain when the most recent have used up a number of pixels.</summary>
+    private HashSet<Sprite> IdleBeyond(IEnumerable<Sprite> sprites, long pixels) =>
+    [
+        .. sprites
+            .Where(sprite => sprite.LastUsed != _frame)
+            .OrderByDescending(sprite => sprite.LastUsed)
+            .SkipWhile(sprite => (pixels -= sprite.PixelCount) >= 0),
+    ];
+
+    private void Evict(HashSet<Sprite> sprites)
+    {
+        if (sprites.Count == 0)
+            return;
+
+        _sprites.RemoveAll(sprites.Contains);
+        foreach (var sprite in sprites)
+        {
+            if (sprite.IsAlone)
+                sprite.Texture!.Release();
+            sprite.Artwork.Sprites.Remove(sprite);
+            if (sprite.Artwork.Sprites.Count == 0)
+                sprite.Artwork.Unload();
+        }
+    }
+}

@@ -1,0 +1,131 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Driftport.Engine.Drawing;
+
+/// <summary>Decides which sprite serves a drawing, and which new ones are worth rasterising.</summary>
+internal sealed partial class Atlas
+{
+    // A sprite may stand in for another size while that size keeps changing, within these ratios.
+    private const float SmallestStandIn = 0.88f;
+    private const float LargestStandIn = 2.2f;
+    private const int FramesToRest = 6;
+
+    // Something that has outgrown its sprite is likely to go on growing.
+    private const float Headroom = 1.5f;
+
+    private readonly List<Sprite> _ordered = [];
+    private Dictionary<(Artwork, SpriteForm), int> _wishes = [];
+    private Dictionary<(Artwork, SpriteForm), int> _lastWishes = [];
+    private int _frame;
+    private bool _atRest;
+
+    /// <summary>How many sprites have been rasterised so far.</summary>
+    public int RasterisedCount { get; private set; }
+
+    public void BeginFrame(bool atRest)
+    {
+        _frame++;
+        _atRest = atRest;
+        (_wishes, _lastWishes) = (_lastWishes, _wishes);
+        _wishes.Clear();
+    }
+
+    /// <summary>The sprite to draw now. If it has no texture yet, <see cref="RasteriseOrdered"/> gives it one.</summary>
+    /// <param name="eager">Whether the form is known to last, so that no stand-in need be tried.</param>
+    public Sprite Find(Artwork artwork, in SpriteForm form, bool eager)
+    {
+        if (Held(artwork, form) is { } held)
+            return Use(held);
+        if (eager || _atRest || HasRested(artwork, form))
+            return Order(artwork, form);
+
+        Sprite? standIn = null;
+        var best = LargestStandIn;
+        var outgrown = false;
+        foreach (var sprite in artwork.Sprites)
+        {
+            if (sprite.Form.Grey != form.Grey)
+                continue;
+
+            var ratio = sprite.Form.Scale / form.Scale;
+            var largest = MathF.Max(ratio.X, ratio.Y);
+            if (MathF.Min(ratio.X, ratio.Y) < SmallestStandIn)
+                outgrown |= sprite.LastUsed == _frame - 1;
+            else if (largest <= best)
+                (standIn, best) = (sprite, largest);
+        }
+
+        if (standIn is not null)
+            return Use(standIn);
+
+        return Order(artwork, outgrown ? form with { Scale = Fit(artwork, form.Scale * Headroom) } : form);
+    }
+
+    public static Sprite? Held(Artwork artwork, in SpriteForm form)
+    {
+        foreach (var sprite in CollectionsMarshal.AsSpan(artwork.Sprites))
+        {
+            if (sprite.Form == form)
+                return sprite;
+        }
+
+        return null;
+    }
+
+    /// <summary>The nearest scale at which the art is a whole number of pixels, and not too many.</summary>
+    public static Vector2 Fit(Artwork artwork, Vector2 scale)
+    {
+        var size = artwork.Bounds.Size;
+        var pixels = new Vector2(WholePixels(size.X * scale.X), WholePixels(size.Y * scale.Y));
+        return Vector2.Min(pixels, new Vector2(LongestSide)) / size;
+    }
+
+    public static float WholePixels(float length) => MathF.Max(1, MathF.Ceiling(length - 0.02f));
+
+    /// <summary>Rasterises what this frame asked for in vain, on all cores. False if there was nothing.</summary>
+    public bool RasteriseOrdered(int screenPixels)
+    {
+        if (_ordered.Count == 0)
+            return false;
+
+        var fresh = _ordered.ToList();
+        _ordered.Clear();
+        RasterisedCount += fresh.Count;
+        try
+        {
+            Parallel.ForEach(fresh.GroupBy(sprite => sprite.Artwork), sprites =>
+            {
+                foreach (var sprite in sprites)
+                    Rasteriser.Render(sprite);
+            });
+        }
+        finally
+        {
+            Store(fresh, screenPixels);
+        }
+
+        return true;
+    }
+
+    private bool HasRested(Artwork artwork, in SpriteForm form)
+    {
+        var frames = _lastWishes.GetValueOrDefault((artwork, form)) + 1;
+        _wishes[(artwork, form)] = frames;
+        return frames >= FramesToRest;
+    }
+
+    private Sprite Order(Artwork artwork, in SpriteForm form)
+    {
+        var sprite = new Sprite(artwork, form);
+        artwork.Sprites.Add(sprite);
+        _ordered.Add(sprite);
+        return Use(sprite);
+    }
+
+    private Sprite Use(Sprite sprite)
+    {
+        sprite.LastUsed = _frame;
+        return sprite;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Driftport.Engine.Drawing;
+
+/// <summary>Gives a sprite its pixels, trimmed to their ink and padded, in a texture of its own.</summary>
+internal static class Rasteriser
+{
+    // Keeps rounding noise from adding a nearly empty row, which would show as a seam between tiles.
+    private const float Slack = 0.01f;
+
+    // Slightly lifted, so that a disabled control looks faded rather than dirty.
+    private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
+    [
+        0.27f, 0.53f, 0.10f, 0, 0.06f,
+        0.27f, 0.53f, 0.10f, 0, 0.06f,
+        0.27f, 0.53f, 0.10f, 0, 0.09f,
+        0, 0, 0, 1, 0,
+    ]);
+
+    public static void Render(Sprite sprite)
+    {
+        var (scale, grey, shift) = sprite.Form;
+        var bounds = sprite.Artwork.Bounds;
+        var offset = new Vector2(shift, 0);
+        var first = Vector2.Round(bounds.Position * scale + offset + new Vector2(Slack), MidpointRounding.ToNegativeInfinity);
+        var last = (bounds.Position + bounds.Size) * scale + offset - new Vector2(Slack);
+        var whole = new Texture(
+            Math.Max(1, (int)MathF.Ceiling(last.X - first.X)), Math.Max(1, (int)MathF.Ceiling(last.Y - first.Y)));
+        using (var canvas = new SKCanvas(whole.Bitmap))
+        {
+            using var greying = grey ? new SKPaint { ColorFilter = Greying } : null;
+            if (greying is not null)
+                canvas.SaveLayer(greying);
+            canvas.Translate(shift - first.X, -first.Y);
+            canvas.Scale(scale.X, scale.Y);
+            sprite.Artwork.Paint(canvas);
+            canvas.RestoreToCount(1);
+        }
+
+        if (FindInk(whole) is { } ink)
+        {
+            var padded = CopyPadded(whole, ink);
+            var corner = first - offset + new Vector2(ink.X, ink.Y);
+            sprite.Ink = new Rect(corner / scale, new Vector2(ink.Width, ink.Height) / scale);
+            sprite.Place = new PixelRect(0, 0, padded.Width, padded.Height);
+            sprite.IsAlone = true;
+            sprite.Settle(padded);
+        }
+
+        whole.Release();
+    }
+
+    /// <summary>The painted pixels and, where there is room, a clear one around them to fade into.</summary>
+    private static PixelRect? FindInk(Texture texture)
+    {
+        int left = texture.Width, right = -1, top = texture.Height, bottom = -1;
+        for (var y = 0; y < texture.Height; y++)
+        {
+            var row = texture.Row(y);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u));
+            top = Math.Min(top, y);
+            bottom = y;
+        }
+
+        if (bottom < 0)
+            return null;
+
+        left = Math.Max(0, left - 1);
+        top = Math.Max(0, top - 1);
+        return new PixelRect(
+            left, top, Math.Min(texture.Width, right + 2) - left, Math.Min(texture.Height, bottom + 2) - top);
+    }
+
+    private static Texture CopyPadded(Texture source, PixelRect area)
+    {
+        var padded = new Texture(area.Width + 2 * Sprite.Padding, area.Height + 2 * Sprite.Padding);
+        for (var y = 0; y < padded.Height; y++)
+        {
+            var from = source.Row(area.Y + Math.Clamp(y - Sprite.Padding, 0, area.Height - 1)).Slice(area.X, area.Width);
+            var to = padded.Row(y);
+            from.CopyTo(to[Sprite.Padding..]);
+            to[..Sprite.Padding].Fill(from[0]);
+            to[^Sprite.Padding..].Fill(from[^1]);
+        }
+
+        return padded;
+    }
+}
