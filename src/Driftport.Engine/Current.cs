@@ -1,3 +1,4 @@
+using Driftport.Engine.Drawing;
 using Driftport.Engine.Input;
 using Driftport.Engine.Media;
 using Driftport.Engine.Scenes;
@@ -22,6 +23,10 @@ public static class Current
     public static PreferenceStore Preferences => Host.Preferences;
 
     public static AudioMixer Audio => Host.Audio;
+
+    public static Viewport Screen => Host.Screen;
+
+    public static PictureLibrary Pictures => Host.Pictures;
 
     public static InputHub Inputs => Host.Inputs;
 

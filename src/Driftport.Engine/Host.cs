@@ -1,3 +1,4 @@
+using Driftport.Engine.Drawing;
 using Driftport.Engine.Input;
 using Driftport.Engine.Media;
 using Driftport.Engine.Scenes;
@@ -10,10 +11,16 @@ namespace Driftport.Engine;
 /// <summary>Owns the engine's services and runs them a frame at a time. Constructing one makes it current.</summary>
 public sealed class Host : IDisposable
 {
+    private readonly Canvas _canvas;
+    private readonly Action<Canvas> _drawFrame;
+    private long _lastDrawnFrame = long.MinValue;
+
     public Host(HostOptions options)
     {
         Current.Host = this;
         Options = options;
+        _canvas = new Canvas(Screen);
+        _drawFrame = DrawFrame;
         Frames = new FrameLoop(Clock);
         Director = new SceneDirector();
     }
@@ -31,6 +38,13 @@ public sealed class Host : IDisposable
 
     public AudioMixer Audio { get; } = new();
 
+    public Viewport Screen { get; } = new();
+
+    public PictureLibrary Pictures { get; } = new(ContentFolder.PathOf("art"));
+
+    /// <summary>What is drawn over everything else, in order.</summary>
+    public List<Action<Canvas>> Overlays { get; } = [];
+
     public InputHub Inputs { get; } = new();
 
     public SceneDirector Director { get; }
@@ -47,6 +61,15 @@ public sealed class Host : IDisposable
         Director.RunLateFrame();
     }
 
+    /// <summary>Records what is on screen now. Tests that look at no pixels can leave it out.</summary>
+    public DrawList Draw()
+    {
+        // A frame that does not follow another is a still, such as a screenshot, and is drawn fully sharp.
+        var isStill = Clock.Frame != _lastDrawnFrame + 1;
+        _lastDrawnFrame = Clock.Frame;
+        return _canvas.Record(_drawFrame, isStill);
+    }
+
     /// <summary>Logs a failure that has no caller to go to, so that the frame can carry on.</summary>
     public void Report(Exception failure, string source)
     {
@@ -58,6 +81,13 @@ public sealed class Host : IDisposable
     {
         Director.DestroyAll();
         Frames.AbandonAll();
+        _canvas.Dispose();
         Preferences.Save();
+    }
+
+    private void DrawFrame(Canvas canvas)
+    {
+        foreach (var overlay in Overlays)
+            overlay(canvas);
     }
 }
