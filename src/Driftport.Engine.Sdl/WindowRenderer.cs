@@ -1,0 +1,114 @@
+using Driftport.Engine.Drawing;
+using SDL;
+using static SDL.SDL3;
+
+namespace Driftport.Engine.Sdl;
+
+/// <summary>Draws a frame's list in the window.</summary>
+public sealed unsafe class WindowRenderer : IRenderBackend, IDisposable
+{
+    /// <summary>The bytes red, green, blue and alpha, as a little-endian machine names them.</summary>
+    internal const SDL_PixelFormat RgbaBytes = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
+    private readonly SDL_Renderer* _renderer;
+    private readonly TextureCopies _textures;
+    private SDL_Texture* _world;
+
+    internal WindowRenderer(SDL_Window* window)
+    {
+        _renderer = SDL_CreateRenderer(window, (byte*)null);
+        if (_renderer is null)
+            throw new PlatformException("There is no renderer to draw with");
+
+        _textures = new TextureCopies(_renderer);
+    }
+
+    /// <summary>The graphics interface in use, such as "opengl".</summary>
+    public string Name => SDL_GetRendererName(_renderer) ?? "unknown";
+
+    /// <summary>Shows a frame with nothing but the background.</summary>
+    public void SubmitEmpty()
+    {
+        Clear(DrawList.Background);
+        SDL_RenderPresent(_renderer);
+    }
+
+    public void Submit(DrawList list)
+    {
+        _textures.Free();
+        Clear(DrawList.Background);
+        var offscreen = false;
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Offscreen && !offscreen)
+                BeginWorld(list);
+            else if (!batch.Offscreen && offscreen)
+                EndWorld(list);
+
+            offscreen = batch.Offscreen;
+            Draw(list, batch);
+        }
+
+        if (offscreen)
+            EndWorld(list);
+
+        SDL_RenderPresent(_renderer);
+    }
+
+    public void Dispose() => SDL_DestroyRenderer(_renderer);
+
+    /// <summary>Makes each frame wait for the monitor, and tells whether the driver can do that.</summary>
+    internal bool WaitForMonitor() => SDL_SetRenderVSync(_renderer, 1);
+
+    /// <summary>Drops every texture after the device was reset; they are uploaded again as they are drawn.</summary>
+    internal void ForgetTextures()
+    {
+        _textures.Free(all: true);
+        FreeWorld();
+    }
+
+    private void Clear(Color color)
+    {
+        SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, color.A);
+        SDL_RenderClear(_renderer);
+    }
+
+    private void Draw(DrawList list, in Batch batch)
+    {
+        fixed (Vertex* vertices = list.Vertices)
+        fixed (int* indices = list.Indices)
+        {
+            SDL_RenderGeometry(
+                _renderer, _textures.CopyOf(batch.Texture), (SDL_Vertex*)vertices + batch.FirstVertex,
+                batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
+        }
+    }
+
+    private void BeginWorld(DrawList list)
+    {
+        var (width, height) = (list.OffscreenWidth, list.OffscreenHeight);
+        if (_world is null || _world->w != width || _world->h != height)
+        {
+            FreeWorld();
+            _world = _textures.Create(width, height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
+        }
+
+        SDL_SetRenderTarget(_renderer, _world);
+        Clear(default);
+    }
+
+    private void EndWorld(DrawList list)
+    {
+        var area = new SDL_FRect { x = list.Area.X, y = list.Area.Y, w = list.Area.Width, h = list.Area.Height };
+        SDL_SetRenderTarget(_renderer, null);
+        SDL_RenderTexture(_renderer, _world, null, &area);
+    }
+
+    private void FreeWorld()
+    {
+        if (_world is not null)
+            SDL_DestroyTexture(_world);
+
+        _world = null;
+    }
+}
