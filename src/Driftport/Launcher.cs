@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Driftport.Engine;
 using Driftport.Engine.Sdl;
 using Driftport.Engine.Services;
@@ -57,6 +58,8 @@ internal static class Launcher
             ScriptAssemblies = [typeof(Client.Scenes.LoadingScreen).Assembly],
         });
         using var speakers = new AudioDevice(host.Audio);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, host.Phone.App);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, host.Phone.App);
         host.Phone.Links = new WebLinks(SystemBrowser.Open);
         window.SetIcon("icons/ship");
         Log.Information("Driftport {Version} draws with {Renderer}", Version, window.Renderer.Name);
@@ -69,6 +72,14 @@ internal static class Launcher
         loop.Run();
         return host.Phone.App.Ending;
     }
+
+    /// <summary>The first signal ends the game in good order; a second one ends it even if it hangs.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, AppLifetime app) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = app.Ending == AppEnding.None;
+            app.Quit();
+        });
 
     private static void StartLog(DataFolder data) => Log.Logger = new LoggerConfiguration()
         .WriteTo.File(

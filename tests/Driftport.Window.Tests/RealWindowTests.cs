@@ -1,0 +1,37 @@
+using System.Drawing;
+
+namespace Driftport.Window.Tests;
+
+public sealed class RealWindowTests
+{
+    private static readonly Color Pillarbox = Color.FromArgb(0x14, 0x14, 0x3A);
+
+    [Fact]
+    public void TheGameDrawsSurvivesResizingAndAnswersAClick()
+    {
+        DesktopWindow.RequireDisplay();
+        using var game = new GameProcess((start, folder) =>
+        {
+            start.Environment["SDL_AUDIO_DRIVER"] = "missing";
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), "{\"Language\": \"en");
+        });
+        var window = new DesktopWindow(game);
+
+        // At 560 x 640 the game is at half size, with 100 pixels of pillarbox on either side.
+        window.Resize(1, 1);
+        window.Resize(560, 640);
+        Color EndOfBar() => window.PixelAt(100 + 570 / 2, 1130 / 2);
+        game.WaitUntil("the screen was drawn", () =>
+            window.PixelAt(95, 320) == Pillarbox && window.PixelAt(105, 320) != Pillarbox
+            && EndOfBar() is { R: < 80, B: > 60 });
+
+        window.Click(280, 320);
+        game.WaitUntil("the click filled the bar", () => EndOfBar() is { R: > 200, G: > 140, B: < 160 });
+
+        game.AskToQuit();
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains("no audio device", game.Log);
+        Assert.DoesNotContain("[ERR]", game.Log);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "preferences.json.damaged")));
+    }
+}
