@@ -22,6 +22,10 @@ public static class Current
 
     public static PreferenceStore Preferences => Host.Preferences;
 
+    public static PhoneServices Phone => Host.Phone;
+
+    public static DisplaySettings Display => Host.Display;
+
     public static AudioMixer Audio => Host.Audio;
 
     public static Viewport Screen => Host.Screen;

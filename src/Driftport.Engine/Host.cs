@@ -36,6 +36,10 @@ public sealed class Host : IDisposable
 
     public PreferenceStore Preferences => Options.Preferences;
 
+    public PhoneServices Phone { get; } = new();
+
+    public DisplaySettings Display { get; } = new();
+
     public AudioMixer Audio { get; } = new();
 
     public Viewport Screen { get; } = new();

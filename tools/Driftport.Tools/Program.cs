@@ -1,0 +1,10 @@
+using System.CommandLine;
+using Driftport.Tools;
+using Driftport.Tools.Shots;
+using Serilog;
+
+Log.Logger = new LoggerConfiguration().MinimumLevel.Warning().WriteTo.Sink(ProblemLog.Instance).CreateLogger();
+
+var tools = new RootCommand("Tools for working on Driftport.") { new ShotsCommand() };
+var exitCode = tools.Parse(args).Invoke();
+return ProblemLog.Instance.HasErrors ? 1 : exitCode;
