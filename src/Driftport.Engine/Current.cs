@@ -4,6 +4,7 @@ using Driftport.Engine.Media;
 using Driftport.Engine.Scenes;
 using Driftport.Engine.Services;
 using Driftport.Engine.Time;
+using Driftport.Engine.Tweens;
 
 namespace Driftport.Engine;
 
@@ -18,6 +19,8 @@ public static class Current
 
     public static FrameClock Clock => Host.Clock;
 
+    public static TimeProvider Calendar => Host.Calendar;
+
     public static FrameLoop Frames => Host.Frames;
 
     public static PreferenceStore Preferences => Host.Preferences;
@@ -31,6 +34,10 @@ public static class Current
     public static Viewport Screen => Host.Screen;
 
     public static PictureLibrary Pictures => Host.Pictures;
+
+    public static TweenRunner Tweener => Host.Tweener;
+
+    public static List<Action<Canvas>> Overlays => Host.Overlays;
 
     public static InputHub Inputs => Host.Inputs;
 

@@ -4,6 +4,7 @@ using Driftport.Engine.Media;
 using Driftport.Engine.Scenes;
 using Driftport.Engine.Services;
 using Driftport.Engine.Time;
+using Driftport.Engine.Tweens;
 using Serilog;
 
 namespace Driftport.Engine;
@@ -13,6 +14,7 @@ public sealed class Host : IDisposable
 {
     private readonly Canvas _canvas;
     private readonly Action<Canvas> _drawFrame;
+    private readonly WorldRenderer _world;
     private long _lastDrawnFrame = long.MinValue;
 
     public Host(HostOptions options)
@@ -22,7 +24,9 @@ public sealed class Host : IDisposable
         _canvas = new Canvas(Screen);
         _drawFrame = DrawFrame;
         Frames = new FrameLoop(Clock);
-        Director = new SceneDirector();
+        Director = new SceneDirector(options);
+        _world = new WorldRenderer(Director);
+        Tweener = new TweenRunner(Clock);
     }
 
     /// <summary>Raised for a failure that nobody awaited or caught, after it has been logged.</summary>
@@ -31,6 +35,9 @@ public sealed class Host : IDisposable
     public HostOptions Options { get; }
 
     public FrameClock Clock { get; } = new();
+
+    /// <summary>The date and the time of day.</summary>
+    public TimeProvider Calendar => Options.Calendar;
 
     public FrameLoop Frames { get; }
 
@@ -49,6 +56,8 @@ public sealed class Host : IDisposable
     /// <summary>What is drawn over everything else, in order.</summary>
     public List<Action<Canvas>> Overlays { get; } = [];
 
+    public TweenRunner Tweener { get; }
+
     public InputHub Inputs { get; } = new();
 
     public SceneDirector Director { get; }
@@ -58,9 +67,11 @@ public sealed class Host : IDisposable
     {
         using var scope = Frames.Enter();
         Clock.Advance(seconds);
+        Director.SwitchIfDue();
         Inputs.Dispatch();
         Frames.RunPosted();
         Frames.RunWaits();
+        Tweener.Run();
         Director.RunFrame();
         Director.RunLateFrame();
     }
@@ -84,6 +95,7 @@ public sealed class Host : IDisposable
     public void Dispose()
     {
         Director.DestroyAll();
+        Tweener.KillAll();
         Frames.AbandonAll();
         _canvas.Dispose();
         Preferences.Save();
@@ -91,6 +103,7 @@ public sealed class Host : IDisposable
 
     private void DrawFrame(Canvas canvas)
     {
+        _world.Draw(canvas);
         foreach (var overlay in Overlays)
             overlay(canvas);
     }

@@ -11,6 +11,8 @@ public sealed record HostOptions
 
     public PreferenceStore Preferences { get; init; } = new();
 
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
     /// <summary>The folder that holds <c>scenes/</c> and <c>templates/</c>.</summary>
     public string SceneRoot { get; init; } = ContentFolder.Path;
 }

@@ -12,6 +12,9 @@ public sealed class InputHub
     /// <summary>Raised for each event. The UI subscribes first, so it hears first.</summary>
     public event Action<InputEvent>? Received;
 
+    /// <summary>While it is set it takes every event, and nobody else learns of them.</summary>
+    public Action<InputEvent>? Interceptor { get; set; }
+
     /// <summary>Where pointer 0 was last seen.</summary>
     public Vector2 Position { get; private set; }
 
@@ -45,6 +48,16 @@ public sealed class InputHub
         for (var left = _posted.Count; left > 0; left--)
         {
             var input = _posted.Dequeue();
+            if (Interceptor is { } interceptor)
+            {
+                Guarded.Run(interceptor, input, "an input handler");
+                if (input.Kind is not (InputKind.Release or InputKind.Cancel) || IndexOf(input.Pointer) < 0)
+                    continue;
+
+                // A press from before the interception must not stay down for ever.
+                input = input with { Kind = InputKind.Cancel };
+            }
+
             Track(input);
             foreach (var listener in Delegate.EnumerateInvocationList(Received))
                 Guarded.Run(listener, input, "an input handler");

@@ -1,7 +1,7 @@
 namespace Driftport.Engine.Scenes;
 
 /// <summary>Holds the scene's objects and runs their scripts, in the order in which they were created.</summary>
-public sealed partial class SceneDirector
+public sealed partial class SceneDirector(HostOptions options)
 {
     private readonly List<Script> _scripts = [];
 
@@ -13,6 +13,24 @@ public sealed partial class SceneDirector
     /// <summary>Every script that has been created, oldest first; destroyed ones leave at the frame's end.</summary>
     internal List<Script> Scripts => _scripts;
 
+    /// <summary>The roots of a scene that is being activated, whose later scripts are not created yet.</summary>
+    internal SceneObject[] Arriving { get; set; } = [];
+
+    /// <summary>The camera that the world is seen through: the oldest one that runs.</summary>
+    public Camera? Camera
+    {
+        get
+        {
+            foreach (var script in _scripts)
+            {
+                if (script is Camera { IsRunning: true } camera)
+                    return camera;
+            }
+
+            return null;
+        }
+    }
+
     /// <summary>The oldest script of a type on an active object.</summary>
     public T? Find<T>() where T : class
     {
@@ -22,11 +40,12 @@ public sealed partial class SceneDirector
                 return found;
         }
 
-        return null;
+        return Arriving.Length > 0 ? FindAll<T>().FirstOrDefault() : null;
     }
 
     /// <summary>The scripts of a type on active objects, oldest first.</summary>
-    public List<T> FindAll<T>() => [.. _scripts.Where(IsPresent).OfType<T>()];
+    public List<T> FindAll<T>() =>
+        [.. _scripts.Union(Arriving.SelectMany(root => root.GetAllInTree<Script>())).Where(IsPresent).OfType<T>()];
 
     /// <summary>The first active object of a name, at any depth.</summary>
     public SceneObject? Find(string name) =>

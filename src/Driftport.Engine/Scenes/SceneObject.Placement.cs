@@ -39,10 +39,41 @@ public sealed partial class SceneObject
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
+    /// <summary>The degrees by which a standing picture is turned on the screen; a mirror above reverses them.</summary>
+    internal float Lean => Parent is null ? LocalRotation.Z : Parent.Lean + LocalRotation.Z * Parent.Handedness;
+
+    private float Handedness => Scale.X * Scale.Y < 0 ? -1 : 1;
+
     public Vector3 ToWorld(Vector3 local) => Position + Vector3.Transform(local * Scale, Rotation);
 
     public Vector3 ToLocal(Vector3 world) =>
         Divide(Vector3.Transform(world - Position, Quaternion.Conjugate(Rotation)), Scale);
+
+    /// <summary>Draws the tree in art units into the canvas's own space, this object at its origin.</summary>
+    public void DrawFlat(Canvas canvas, in Paint paint) => DrawFlatAt(Vector2.Zero, canvas, paint);
+
+    private void DrawFlatAt(Vector2 origin, Canvas canvas, in Paint paint)
+    {
+        if (!Active || IsDestroyed)
+            return;
+
+        canvas.Push(Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
+            * Matrix3x2.CreateRotation(-float.DegreesToRadians(LocalRotation.Z))
+            * Matrix3x2.CreateTranslation(origin));
+        foreach (var script in _scripts)
+        {
+            if (script is Visual { Enabled: true } visual)
+                visual.Render(canvas, paint);
+        }
+
+        foreach (var child in _children)
+        {
+            var place = child.LocalPosition * Visual.ArtUnits;
+            child.DrawFlatAt(new Vector2(place.X, -place.Y), canvas, paint);
+        }
+
+        canvas.Pop();
+    }
 
     /// <summary>Leaves an axis alone where the scale is zero, so that no position ever becomes infinite.</summary>
     private static Vector3 Divide(Vector3 value, Vector3 scale) =>

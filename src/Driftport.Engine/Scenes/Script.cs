@@ -56,6 +56,11 @@ public abstract class Script
     /// <summary>Runs once, and only if <see cref="OnCreate"/> did.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>Runs on a clone before it is created: the place to copy records that it must not share.</summary>
+    protected virtual void OnCopied() { }
+
+    internal void NotifyCopied() => OnCopied();
+
     /// <summary>Catches up with the object's state, creating the script on its first activation.</summary>
     internal void Refresh()
     {

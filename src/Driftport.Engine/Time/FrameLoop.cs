@@ -61,23 +61,25 @@ public sealed class FrameLoop(FrameClock clock)
         return wait.Task;
     }
 
-    private sealed class Wait(Func<bool> isOver, long frame, CancellationToken token) : TaskCompletionSource
+    private sealed class Wait(Func<bool> isOver, long frame, CancellationToken token) : FrameCompletion
     {
         public long Frame => frame;
 
         public bool TryEnd()
         {
-            if (token.IsCancellationRequested)
-                return TrySetCanceled(token);
-
             try
             {
-                return isOver() && TrySetResult();
+                if (token.IsCancellationRequested)
+                    Cancel(token);
+                else if (isOver())
+                    Finish();
             }
             catch (Exception failure)
             {
-                return TrySetException(failure);
+                Fail(failure);
             }
+
+            return Task.IsCompleted;
         }
     }
 }

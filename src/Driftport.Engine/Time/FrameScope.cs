@@ -5,7 +5,7 @@ public readonly struct FrameScope : IDisposable
 {
     private readonly SynchronizationContext? _outer;
 
-    internal FrameScope(SynchronizationContext context)
+    internal FrameScope(SynchronizationContext? context)
     {
         _outer = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(context);

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Driftport.Engine.Drawing;
+using Driftport.Engine.Physics;
+
+namespace Driftport.Engine.Scenes;
+
+/// <summary>A perspective camera that looks along its object's forward direction.</summary>
+public sealed class Camera : Script
+{
+    /// <summary>The angle in degrees across 1280 design units of height; a taller screen sees further.</summary>
+    public float FieldOfView { get; set => field = Math.Clamp(value, 1, 170); } = 20;
+
+    public float FarClip { get; set; } = 1000;
+
+    /// <summary>What shows where the scene has nothing.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    internal CameraView View => new(
+        Object.Position,
+        Object.Rotation,
+        Viewport.DesignHeight / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2),
+        Current.Screen.Size);
+
+    /// <summary>Where a point of the world appears, in design units with y down.</summary>
+    public Vector2 ToScreen(Vector3 world)
+    {
+        var view = View;
+        return view.Project(view.ToView(world));
+    }
+
+    /// <summary>The ray from the camera through a point of the screen.</summary>
+    public Ray RayThrough(Vector2 screen)
+    {
+        var view = View;
+        var offset = screen - view.ScreenSize / 2;
+        var direction = Vector3.Normalize(new Vector3(offset.X, -offset.Y, view.Focal));
+        return new Ray(view.Position, Vector3.Transform(direction, view.Rotation));
+    }
+
+    /// <summary>The nearest box under a point of the screen, on one of the layers.</summary>
+    public RayHit? Pick(Vector2 screen, params ReadOnlySpan<string> layers) =>
+        Object.Director.Cast(RayThrough(screen), FarClip, layers);
+}
