@@ -39,6 +39,8 @@ public static class Current
 
     public static List<Action<Canvas>> Overlays => Host.Overlays;
 
+    public static FontLibrary Fonts => Host.Fonts;
+
     public static InputHub Inputs => Host.Inputs;
 
     public static SceneDirector Director => Host.Director;

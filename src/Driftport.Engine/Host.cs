@@ -58,6 +58,8 @@ public sealed class Host : IDisposable
 
     public TweenRunner Tweener { get; }
 
+    public FontLibrary Fonts => FontLibrary.Shared;
+
     public InputHub Inputs { get; } = new();
 
     public SceneDirector Director { get; }

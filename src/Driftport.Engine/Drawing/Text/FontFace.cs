@@ -1,0 +1,68 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+using Buffer = HarfBuzzSharp.Buffer;
+
+namespace Driftport.Engine.Drawing;
+
+/// <summary>One typeface: its glyphs, their outlines and their kerning.</summary>
+internal sealed class FontFace
+{
+    /// <summary>The size of an em in the outlines.</summary>
+    public const int OutlineSize = 1024;
+
+    private static readonly Feature[] NoLigatures = [Feature.Parse("-liga")];
+
+    private readonly SKFont _font;
+    private readonly Font? _shaper;
+    private readonly Dictionary<(int, int), float> _kerning = [];
+    private readonly Lock _lock = new();
+
+    /// <param name="kerningFile">The font's file, if its pairs are to be kerned.</param>
+    public FontFace(SKTypeface typeface, string? kerningFile = null)
+    {
+        _font = new SKFont(typeface, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        if (kerningFile is null)
+            return;
+
+        using var blob = Blob.FromFile(kerningFile);
+        using var face = new Face(blob, 0);
+        _shaper = new Font(face);
+        _shaper.SetScale(OutlineSize, OutlineSize);
+    }
+
+    public Glyph GlyphOf(int codePoint)
+    {
+        var id = _font.GetGlyph(codePoint);
+        return new Glyph(this, id, _font.GetGlyphWidths([id])[0] / OutlineSize);
+    }
+
+    /// <summary>A glyph's outline, or null for one that has none, like a space.</summary>
+    public SKPath? OutlineOf(ushort id) => _font.GetGlyphPath(id);
+
+    /// <summary>What to add to the advance between two characters, in ems.</summary>
+    public float Kerning(int left, int right)
+    {
+        if (_shaper is null)
+            return 0;
+
+        lock (_lock)
+        {
+            if (!_kerning.TryGetValue((left, right), out var kerning))
+                _kerning[(left, right)] = kerning = Shape(_shaper, left, right);
+            return kerning;
+        }
+    }
+
+    private static float Shape(Font shaper, int left, int right)
+    {
+        using var buffer = new Buffer();
+        buffer.AddCodepoints((ReadOnlySpan<int>)[left, right]);
+        buffer.GuessSegmentProperties();
+        shaper.Shape(buffer, NoLigatures);
+        if (buffer.Length != 2)
+            return 0;
+
+        var plain = shaper.GetHorizontalGlyphAdvance(buffer.GlyphInfos[0].Codepoint);
+        return (float)(buffer.GlyphPositions[0].XAdvance - plain) / OutlineSize;
+    }
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace Driftport.Engine.Drawing;
+
+/// <summary>One character of a text, with its look and, once laid out, its place.</summary>
+internal struct Letter
+{
+    /// <summary>Where it starts in the string.</summary>
+    public int Index;
+
+    public int CodePoint;
+
+    /// <summary>Null for a character that takes no room, like a line break.</summary>
+    public Glyph? Glyph;
+
+    /// <summary>What to add to the previous letter's advance, in ems.</summary>
+    public float Kerning;
+
+    /// <summary>Its size before the text is shrunk.</summary>
+    public float Size;
+
+    /// <summary>A colour from markup, which replaces the style's.</summary>
+    public Color? Color;
+
+    /// <summary>The left end of its baseline.</summary>
+    public Vector2 Pen;
+
+    public readonly bool IsSpace => CodePoint is ' ' or '\u3000';
+}
