@@ -1,0 +1,14 @@
+namespace Driftport.Engine.UI;
+
+/// <summary>What happened to a widget.</summary>
+public enum UiEventKind
+{
+    Pressed,
+    Dragged,
+    Released,
+    Clicked,
+    Wheel,
+    AddedToStage,
+    RemovedFromStage,
+    Changed,
+}

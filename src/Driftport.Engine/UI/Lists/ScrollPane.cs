@@ -1,0 +1,162 @@
+using System.Numerics;
+
+namespace Driftport.Engine.UI;
+
+/// <summary>Scrolls a list along one axis: by drag with inertia and elastic ends, by the wheel, or from code.</summary>
+public sealed class ScrollPane : IAnimated
+{
+    private const float DragThreshold = 12;
+    private const float WheelStep = 110;
+    private const float Elasticity = 0.35f;
+    private const float Friction = 4;
+    private const float GlideRate = 16;
+    private const float RestingSpeed = 12;
+    private const float ShortestGrip = 48;
+
+    private readonly ListView _list;
+    private PointerPress? _drag;
+    private float _dragAnchor;
+    private float _positionLastFrame;
+    private float _velocity;
+    private float? _goal;
+
+    internal ScrollPane(ListView list) => _list = list;
+
+    /// <summary>How far the content has been scrolled from its start.</summary>
+    public float Position
+    {
+        get;
+        private set
+        {
+            field = value;
+            _list.OnScrolled();
+        }
+    }
+
+    internal bool IsHorizontal { get; set; }
+
+    internal bool IsEndless { get; set; }
+
+    internal Component? Grip { get; set; }
+
+    internal float ContentLength
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (_drag is null)
+                Position = Limit(Position);
+        }
+    }
+
+    internal Vector2 Offset => IsHorizontal ? new(Position, 0) : new(0, Position);
+
+    private float End => Math.Max(0, ContentLength - Along(_list.Size));
+
+    /// <summary>Scrolls by a number of items; a negative one goes towards the start.</summary>
+    public void Step(float items, bool animate) => MoveTo((_goal ?? Position) + items * _list.Pitch, animate);
+
+    public void MoveTo(float position, bool animate)
+    {
+        _list.Arrange();
+        _velocity = 0;
+        _goal = animate ? Limit(position) : null;
+        if (animate)
+            Current.Stage.Animate(this);
+        else
+            Position = Limit(position);
+    }
+
+    bool IAnimated.Advance(float seconds)
+    {
+        if (_drag is not null)
+        {
+            if (seconds > 0)
+                _velocity = float.Lerp(_velocity, (Position - _positionLastFrame) / seconds, 0.5f);
+
+            _positionLastFrame = Position;
+            return true;
+        }
+
+        if (Position != Limit(Position))
+            (_goal, _velocity) = (_goal ?? Limit(Position), 0);
+
+        if (_goal is { } goal)
+            return Glide(Limit(goal), seconds);
+
+        Position += _velocity * seconds;
+        _velocity *= MathF.Exp(-Friction * seconds);
+        return Math.Abs(_velocity) > RestingSpeed || Position != Limit(Position);
+    }
+
+    internal float Along(Vector2 vector) => IsHorizontal ? vector.X : vector.Y;
+
+    internal void OnEvent(UiEventArgs args)
+    {
+        switch (args.Kind)
+        {
+            case UiEventKind.Pressed:
+                _velocity = 0;
+                break;
+            case UiEventKind.Dragged when args.Press is { } press:
+                Drag(press, args.Position);
+                break;
+            case UiEventKind.Released when args.Press == _drag:
+                _drag = null;
+                break;
+            case UiEventKind.Wheel when End > 0 || IsEndless:
+                MoveTo((_goal ?? Position) - args.Wheel * WheelStep, animate: true);
+                args.StopPropagation();
+                break;
+        }
+    }
+
+    internal void DrawGrip(Canvas canvas, in Paint paint)
+    {
+        if (Grip is null || End <= 0 || IsEndless)
+            return;
+
+        var view = Along(_list.Size);
+        var length = Math.Max(ShortestGrip, view * view / ContentLength);
+        var start = (view - length) * Limit(Position) / End;
+        Grip.Size = IsHorizontal ? new(length, Grip.Height) : new(Grip.Width, length);
+        Grip.Position = IsHorizontal ? new(start, _list.Height - Grip.Height) : new(_list.Width - Grip.Width, start);
+        Grip.Draw(canvas, paint);
+    }
+
+    private float Limit(float position) => IsEndless ? position : Math.Clamp(position, 0, End);
+
+    private void Drag(PointerPress press, Vector2 pointer)
+    {
+        if (_drag is null && !press.IsClaimed && StartsDrag(pointer - press.Origin))
+        {
+            press.Claim();
+            (_drag, _goal, _positionLastFrame) = (press, null, Position);
+            _dragAnchor = Position + Along(press.Origin);
+            Current.Stage.Animate(this);
+        }
+
+        if (press != _drag)
+            return;
+
+        var wanted = _dragAnchor - Along(pointer);
+        Position = float.Lerp(Limit(wanted), wanted, Elasticity);
+    }
+
+    // A drag across the axis is left to a list further out.
+    private bool StartsDrag(Vector2 moved) =>
+        (End > 0 || IsEndless) && Math.Abs(Along(moved)) >= Math.Max(DragThreshold, moved.Length() * 0.7f);
+
+    private bool Glide(float goal, float seconds)
+    {
+        Position = float.Lerp(goal, Position, MathF.Exp(-GlideRate * seconds));
+        if (Math.Abs(goal - Position) < 0.5f)
+            (Position, _goal) = (goal, null);
+
+        return _goal is not null;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+
+namespace Driftport.Engine.UI;
+
+/// <summary>Turns pointer input into the widgets' events. A press captures its pointer until the release.</summary>
+internal sealed class PointerRouter(UiStage stage)
+{
+    private readonly Dictionary<int, PointerPress> _presses = [];
+    private Button? _hovered;
+
+    public void Route(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.Press:
+                Press(input);
+                break;
+            case InputKind.Move when _presses.TryGetValue(input.Pointer, out var press):
+                Bubble(press.Chain, UiEventKind.Dragged, input, press);
+                break;
+            case InputKind.Move:
+                Hover(input.Position);
+                break;
+            case InputKind.Release or InputKind.Cancel:
+                Release(input);
+                break;
+            case InputKind.Wheel:
+                Bubble(ChainOf(stage.HitTest(input.Position)), UiEventKind.Wheel, input);
+                break;
+        }
+    }
+
+    // Taken before any handler runs, since handlers move widgets.
+    private static Widget[] ChainOf(Widget? widget) => widget is null ? [] : [widget, .. ChainOf(widget.Parent)];
+
+    private static void Bubble(Widget[] chain, UiEventKind kind, InputEvent input, PointerPress? press = null)
+    {
+        if (chain.Length == 0)
+            return;
+
+        var args = new UiEventArgs(kind, chain[0]) { Position = input.Position, Wheel = input.Wheel.Y, Press = press };
+        for (var i = 0; i < chain.Length && !args.IsStopped; i++)
+            chain[i].Deliver(args);
+    }
+
+    private void Press(InputEvent input)
+    {
+        Release(input with { Kind = InputKind.Cancel });
+
+        var hit = stage.HitTest(input.Position);
+        var press = _presses[input.Pointer] = new(ChainOf(hit), input.Position);
+        stage.OnPress(hit);
+        Bubble(press.Chain, UiEventKind.Pressed, input, press);
+    }
+
+    private void Release(InputEvent input)
+    {
+        if (!_presses.Remove(input.Pointer, out var press))
+            return;
+
+        var mayClick = input.Kind == InputKind.Release && !press.IsClaimed;
+        press.Claim();
+        Bubble(press.Chain, UiEventKind.Released, input, press);
+        if (!mayClick || stage.HitTest(input.Position) is not { } hit)
+            return;
+
+        // The click goes to whatever was under the pointer both times.
+        var chain = Array.FindAll(press.Chain, hit.IsWithin);
+        chain.OfType<Button>().FirstOrDefault()?.PlaySound();
+        Bubble(chain, UiEventKind.Clicked, input);
+    }
+
+    private void Hover(Vector2 position)
+    {
+        var widget = stage.HitTest(position);
+        while (widget is not (null or Button))
+            widget = widget.Parent;
+
+        if (widget == _hovered)
+            return;
+
+        _hovered?.ShowHovered(false);
+        _hovered = widget as Button;
+        _hovered?.ShowHovered(true);
+    }
+}

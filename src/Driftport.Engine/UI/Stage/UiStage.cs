@@ -1,0 +1,122 @@
+using System.Numerics;
+
+namespace Driftport.Engine.UI;
+
+/// <summary>The top of the UI: the screens, above them the windows, above those the pop-up.</summary>
+public sealed class UiStage
+{
+    private readonly Component _top = new() { IsOnStage = true };
+    private readonly Component _popups = new();
+    private readonly List<IAnimated> _animated = [];
+    private readonly PointerRouter _router;
+    private readonly InputHub _inputs;
+
+    internal UiStage(Viewport screen, InputHub inputs)
+    {
+        _inputs = inputs;
+        _router = new(this);
+        _top.Size = screen.Size;
+        foreach (var layer in (Component[])[Root, Windows, _popups])
+            _top.Add(layer).FillParent();
+
+        screen.Resized += () => _top.Size = screen.Size;
+        inputs.Received += OnInput;
+    }
+
+    /// <summary>The parent of the screens; it has the screen's size.</summary>
+    public Component Root { get; } = new();
+
+    /// <summary>The parent of the open windows, the front one last.</summary>
+    public Component Windows { get; } = new();
+
+    /// <summary>What a modal window lays over everything beneath it.</summary>
+    public Color ModalColor { get; set; } = Color.Black.WithAlpha(0.4f);
+
+    public bool HasModalWindow
+    {
+        get
+        {
+            for (var i = 0; i < Windows.Children.Count; i++)
+            {
+                if (Windows.Children[i] is Window { Modal: true })
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>The input that gets what the player types.</summary>
+    public TextInput? Focus
+    {
+        get;
+        set
+        {
+            if (field != value)
+                field?.EndEditing();
+
+            field = value;
+            _inputs.TextArea = value?.ScreenBounds;
+        }
+    }
+
+    /// <summary>The innermost widget that takes a touch at a point of the screen; null if the world does.</summary>
+    public Widget? HitTest(Vector2 point) => _top.HitFromParent(point);
+
+    /// <summary>Closes the windows and the pop-up.</summary>
+    public void CloseAllWindows()
+    {
+        HidePopup();
+        while (Windows.Children.Count > 0)
+            Windows.Children[^1].RemoveFromParent();
+    }
+
+    /// <summary>Shows a pop-up, centred above or below a target, until the next press outside it.</summary>
+    public void ShowPopup(Widget popup, Widget target, PopupSide side)
+    {
+        HidePopup();
+        var bounds = target.ScreenBounds;
+        var top = side == PopupSide.Below ? bounds.Bottom : bounds.Y - popup.Height;
+        popup.Position = new(bounds.Center.X - popup.Width / 2, top);
+        _popups.Add(popup);
+    }
+
+    public void HidePopup()
+    {
+        if (_popups.Children is [var popup])
+            popup.RemoveFromParent();
+    }
+
+    internal void Animate(IAnimated animated)
+    {
+        if (!_animated.Contains(animated))
+            _animated.Add(animated);
+    }
+
+    internal void Update(float seconds)
+    {
+        // From the back, so that what a callback starts waits for the next frame.
+        for (var i = _animated.Count - 1; i >= 0; i--)
+        {
+            if (!_animated[i].Advance(seconds))
+                _animated.RemoveAt(i);
+        }
+    }
+
+    internal void Draw(Canvas canvas) => _top.Draw(canvas, Paint.Plain);
+
+    internal void OnPress(Widget? hit)
+    {
+        Focus = hit as TextInput;
+        if (hit is null || !hit.IsWithin(_popups))
+            HidePopup();
+    }
+
+    private void OnInput(InputEvent input)
+    {
+        if (input.Kind is InputKind.Text or InputKind.Composition or InputKind.Key)
+            Focus?.Type(input);
+        else
+            _router.Route(input);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Driftport.Engine.UI;
+
+// Drawing. Entrances and idle motions are functions of the time, so they need no step of their own.
+public abstract partial class Widget
+{
+    private Entrance _entrance;
+    private float _entranceDelay;
+    private IdleMotion _idle;
+
+    /// <summary>What transitions add to the layout. It moves the picture, not the place that takes touches.</summary>
+    internal Pose AnimatedPose = Pose.Rest;
+
+    internal void Draw(Canvas canvas, in Paint inherited)
+    {
+        if (!IsShown)
+            return;
+
+        var pose = CurrentPose();
+        var alpha = Alpha * pose.Alpha * (Group?.Alpha ?? 1);
+        if (alpha <= 0)
+            return;
+
+        var blend = Blend == Blend.Normal ? inherited.Blend : Blend;
+        var paint = new Paint(inherited.Tint * Tint.WithAlpha(Tint.A * alpha), blend, inherited.Grey || Grey);
+        canvas.Push(Transform(pose));
+        DrawContent(canvas, paint);
+        canvas.Pop();
+    }
+
+    /// <summary>Draws the widget with its top left corner at the origin.</summary>
+    private protected virtual void DrawContent(Canvas canvas, in Paint paint)
+    {
+    }
+
+    private protected virtual Pose CurrentPose()
+    {
+        var pose = AnimatedPose;
+        if (_entrance != Entrance.None)
+            pose *= _entrance.PoseAt(SecondsOnStage - _entranceDelay);
+        if (_idle != IdleMotion.None)
+            pose *= _idle.PoseAt(Current.Clock.RealTime);
+
+        return pose;
+    }
+}

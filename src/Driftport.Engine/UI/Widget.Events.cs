@@ -1,0 +1,56 @@
+using System.Numerics;
+
+namespace Driftport.Engine.UI;
+
+// Events and hit testing. Pointer events bubble from the widget that was hit up to the root.
+public abstract partial class Widget
+{
+    private static readonly int EventKinds = Enum.GetValues<UiEventKind>().Length;
+
+    private UiEvent?[]? _events;
+
+    public UiEvent Clicked => Event(UiEventKind.Clicked);
+
+    public UiEvent Pressed => Event(UiEventKind.Pressed);
+
+    /// <summary>Follows every press, wherever the pointer has gone and whatever has opened meanwhile.</summary>
+    public UiEvent Released => Event(UiEventKind.Released);
+
+    public UiEvent AddedToStage => Event(UiEventKind.AddedToStage);
+
+    public UiEvent RemovedFromStage => Event(UiEventKind.RemovedFromStage);
+
+    /// <summary>Takes touches anywhere inside its rectangle, as does any widget with a click handler.</summary>
+    public bool Opaque { get; set; }
+
+    /// <summary>Whether a click on the widget itself runs any code.</summary>
+    public bool HasClickHandlers => _events?[(int)UiEventKind.Clicked]?.HasHandlers ?? false;
+
+    /// <summary>Clicks the widget from code, at once. The click does not bubble.</summary>
+    public void Click() => Deliver(new(UiEventKind.Clicked, this));
+
+    /// <summary>Whether this is the given widget or lies inside it.</summary>
+    public bool IsWithin(Widget other) => this == other || (Parent?.IsWithin(other) ?? false);
+
+    internal void Deliver(UiEventArgs args)
+    {
+        OnEvent(args);
+        _events?[(int)args.Kind]?.Raise(args);
+    }
+
+    /// <summary>The innermost widget that takes a touch at a point of the parent.</summary>
+    internal Widget? HitFromParent(Vector2 point) =>
+        Touchable && IsShown && Matrix3x2.Invert(Transform(Pose.Rest), out var inverse)
+            ? Hit(Vector2.Transform(point, inverse))
+            : null;
+
+    private protected virtual Widget? Hit(Vector2 point) =>
+        (Opaque || HasClickHandlers) && Bounds.Contains(point) ? this : null;
+
+    /// <summary>The widget's own reaction, which precedes the handlers.</summary>
+    private protected virtual void OnEvent(UiEventArgs args)
+    {
+    }
+
+    private protected UiEvent Event(UiEventKind kind) => (_events ??= new UiEvent?[EventKinds])[(int)kind] ??= new();
+}

@@ -1,0 +1,68 @@
+namespace Driftport.Engine.UI;
+
+// Coming on and going off the stage.
+public abstract partial class Widget
+{
+    private double _enteredAt = double.NegativeInfinity;
+    private double _leftAt = double.NegativeInfinity;
+
+    /// <summary>Whether the widget hangs from the root and no page on the way hides it.</summary>
+    public bool IsOnStage { get; internal set; }
+
+    /// <summary>Whether a player can see the widget, covered or not: it and all above it are shown.</summary>
+    public bool IsOnScreen => IsOnStage && IsShown && (Parent?.IsOnScreen ?? true);
+
+    internal PageCondition? ShownWhen { get; set; }
+
+    internal Group? Group { get; set; }
+
+    internal bool IsShown => Visible && (ShownWhen?.Holds ?? true) && (Group?.IsShown ?? true);
+
+    private protected float SecondsOnStage => (float)(Current.Clock.RealTime - _enteredAt);
+
+    private bool IsOnItsPage => (ShownWhen?.Holds ?? true) && (Group?.IsOnItsPage ?? true);
+
+    public void RemoveFromParent() => Parent?.Remove(this);
+
+    internal void Attach(Component? parent)
+    {
+        Parent = parent;
+        if (parent is not null)
+            Place();
+
+        LeaveStageIfDue();
+        EnterStageIfDue();
+    }
+
+    internal void EnterStageIfDue()
+    {
+        if (IsOnStage || Parent is not { IsOnStage: true } || !IsOnItsPage)
+            return;
+
+        // A list that is emptied and refilled within one frame must not play its entrances again.
+        if (_leftAt != Current.Clock.RealTime)
+            _enteredAt = Current.Clock.RealTime;
+
+        ChangeStage(true, UiEventKind.AddedToStage);
+    }
+
+    internal void LeaveStageIfDue()
+    {
+        if (!IsOnStage || (Parent is { IsOnStage: true } && IsOnItsPage))
+            return;
+
+        _leftAt = Current.Clock.RealTime;
+        ChangeStage(false, UiEventKind.RemovedFromStage);
+    }
+
+    private protected virtual void OnStageChanged()
+    {
+    }
+
+    private void ChangeStage(bool onStage, UiEventKind kind)
+    {
+        IsOnStage = onStage;
+        _events?[(int)kind]?.Raise(new(kind, this));
+        OnStageChanged();
+    }
+}
