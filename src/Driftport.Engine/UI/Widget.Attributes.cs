@@ -1,3 +1,5 @@
+using Driftport.Engine.Drawing;
+
 namespace Driftport.Engine.UI;
 
 // The layout attributes that every widget takes.

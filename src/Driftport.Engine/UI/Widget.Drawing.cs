@@ -1,3 +1,5 @@
+using Driftport.Engine.Drawing;
+
 namespace Driftport.Engine.UI;
 
 // Drawing. Entrances and idle motions are functions of the time, so they need no step of their own.

@@ -1,3 +1,5 @@
+using Driftport.Engine.Tweens;
+
 namespace Driftport.Engine.UI;
 
 /// <summary>The poses of the ready-made entrances and idle motions.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Xml.Linq;
+using Driftport.Engine.Tweens;
 
 namespace Driftport.Engine.UI;
 

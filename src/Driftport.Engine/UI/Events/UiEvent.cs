@@ -1,3 +1,5 @@
+using Driftport.Engine.Time;
+
 namespace Driftport.Engine.UI;
 
 /// <summary>The handlers of one event of one widget. They run in the order in which they were added.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Driftport.Engine.Drawing;
 
 namespace Driftport.Engine.UI;
 

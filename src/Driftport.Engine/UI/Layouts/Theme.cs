@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Driftport.Engine.Drawing;
 
 namespace Driftport.Engine.UI;
 

@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace Driftport.Engine.UI;
 
 /// <summary>The layouts, theme and texts of the content folder, and the factory that makes components of them.</summary>
-public sealed class UiPackage(ContentFolder content)
+public sealed class UiPackage(string contentFolder)
 {
     private const string ThemeFile = "theme.xml";
 
@@ -33,7 +33,7 @@ public sealed class UiPackage(ContentFolder content)
         set
         {
             if (value != Language)
-                _strings = new(content.PathOf("text/ui"), value);
+                _strings = new(Path.Combine(contentFolder, "text", "ui"), value);
         }
     }
 
@@ -46,7 +46,7 @@ public sealed class UiPackage(ContentFolder content)
         if (_theme is not null)
             return;
 
-        var folder = content.PathOf("ui");
+        var folder = Path.Combine(contentFolder, "ui");
         var root = ReadXml(Path.Combine(folder, ThemeFile));
         var theme = _theme = new(root);
         _id = (string?)root.Attribute("id") ?? "";

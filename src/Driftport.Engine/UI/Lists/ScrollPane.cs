@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driftport.Engine.Drawing;
 
 namespace Driftport.Engine.UI;
 

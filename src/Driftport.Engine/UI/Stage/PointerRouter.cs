@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driftport.Engine.Input;
 
 namespace Driftport.Engine.UI;
 

@@ -1,3 +1,5 @@
+using Driftport.Engine.Scenes;
+
 namespace Driftport.Engine.UI;
 
 /// <summary>Holds a scene's root screen, which is made when it is first asked for and goes with the scene.</summary>

@@ -1,3 +1,5 @@
+using Driftport.Engine.Drawing;
+
 namespace Driftport.Engine.UI;
 
 /// <summary>Shows a component above the screens. A modal window keeps all touches from what lies beneath.</summary>

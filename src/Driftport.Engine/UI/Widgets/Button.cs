@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Driftport.Engine.Tweens;
 
 namespace Driftport.Engine.UI;
 
@@ -68,8 +69,8 @@ public class Button : Label
 
     internal void PlaySound()
     {
-        if (_sound != "none" && Current.Audio.InterfaceSounds)
-            Current.Audio.Play(_sound);
+        if (_sound != "none")
+            Current.Audio.PlayInterface(_sound);
     }
 
     internal override void Apply(string name, string value)

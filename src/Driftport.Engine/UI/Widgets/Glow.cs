@@ -1,3 +1,5 @@
+using Driftport.Engine.Drawing;
+
 namespace Driftport.Engine.UI;
 
 /// <summary>A band of light that crosses a picture in <paramref name="Sweep"/> seconds, once a period.</summary>

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Driftport.Engine.Drawing;
+using Driftport.Engine.Scenes;
 
 namespace Driftport.Engine.UI;
 
@@ -20,12 +22,9 @@ public sealed class Graph : Widget
         get;
         set
         {
-            if (field is not null)
-                field.IsInWorld = true;
-
+            field?.Detached = false;
             field = value;
-            if (value is not null)
-                value.IsInWorld = false;
+            value?.Detached = true;
         }
     }
 

@@ -1,3 +1,5 @@
+using Driftport.Engine.Drawing;
+
 namespace Driftport.Engine.UI;
 
 /// <summary>A slot that code fills with a picture, or with something that draws itself.</summary>

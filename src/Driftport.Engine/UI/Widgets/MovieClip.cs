@@ -1,3 +1,5 @@
+using Driftport.Engine.Drawing;
+
 namespace Driftport.Engine.UI;
 
 /// <summary>A looping frame animation: the pictures "source-1" to "source-N".</summary>

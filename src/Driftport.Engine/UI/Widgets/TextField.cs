@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Driftport.Engine.Drawing;
 
 namespace Driftport.Engine.UI;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Driftport.Engine.Drawing;
+using Driftport.Engine.Input;
 
 namespace Driftport.Engine.UI;
 

@@ -1,0 +1,88 @@
+using Driftport.Engine.Input;
+using Driftport.Engine.UI;
+
+namespace Driftport.Engine.Tests.UI;
+
+public sealed class PointerTests : StageFixture
+{
+    private const string OneButton = """<Use name="it" component="Cell" />""";
+
+    [Fact]
+    public void AClickSwitchesTheLinkThenRunsHandlersInOrderAndBubblesUntilStopped()
+    {
+        var screen = Open("""
+            <Controller name="tab" pages="no hero" />
+            <Use name="it" component="Cell" link="tab=hero" />
+            """);
+        var button = screen.Child<Button>("it");
+        Note(button.Clicked, "replaced");
+        button.Clicked.Set(() => Log.Add(screen.Controller("tab").Page));
+        Note(button.Clicked, "second");
+        Note(screen.Clicked, "screen");
+
+        Tap(button);
+        button.Clicked.Set(click => click.StopPropagation());
+        Tap(button);
+
+        Assert.Equal(["hero", "second", "screen"], Log);
+    }
+
+    [Fact]
+    public void AReleaseReachesThePressedButtonUnderAModalWindowButIsNoClick()
+    {
+        var button = Open(OneButton).Child<Button>("it");
+        Note(button.Released, "released");
+        Note(button.Clicked, "clicked");
+
+        Send(InputKind.Press, 50, 50);
+        Assert.Equal("down", button.Controller("button").Page);
+        new Window(new Component(), modal: true).Show();
+        Send(InputKind.Release, 50, 50);
+        Tap(button);
+
+        Assert.Equal(["released"], Log);
+        Assert.Equal("up", button.Controller("button").Page);
+        Host.Stage.CloseAllWindows();
+        Assert.False(Host.Stage.HasModalWindow);
+    }
+
+    [Fact]
+    public void TouchesFallThroughToTheWorldExceptOnTouchableControls()
+    {
+        var screen = Open(OneButton + """<Text fill="parent" />""");
+
+        Assert.Equal(screen.Child<Button>("it"), Host.Stage.HitTest(new(50, 50)));
+        Assert.Null(Host.Stage.HitTest(new(400, 400)));
+        screen.Touchable = false;
+        Assert.Null(Host.Stage.HitTest(new(50, 50)));
+    }
+
+    [Fact]
+    public void AClickWithThePressEffectArrivesLater()
+    {
+        var button = Open(OneButton).Child<Button>("it");
+        Note(button.Clicked, "clicked");
+
+        _ = button.ClickWithPress();
+        Wait(0.15f);
+        Assert.Empty(Log);
+        Wait(0.1f);
+
+        Assert.Equal(["clicked"], Log);
+    }
+
+    [Fact]
+    public void APopupClosesOnAPressOutsideIt()
+    {
+        var target = Open("""<Use name="it" component="Cell" at="300 600" />""").Child<Button>("it");
+        var popup = Host.Package.Create("Cell")!;
+        Note(popup.RemovedFromStage, "closed");
+
+        Host.Stage.ShowPopup(popup, target, PopupSide.Above);
+        Tap(new System.Numerics.Vector2(350, 550));
+        Assert.Empty(Log);
+        Tap(target);
+
+        Assert.Equal(["closed"], Log);
+    }
+}
