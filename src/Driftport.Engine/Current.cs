@@ -5,6 +5,7 @@ using Driftport.Engine.Scenes;
 using Driftport.Engine.Services;
 using Driftport.Engine.Time;
 using Driftport.Engine.Tweens;
+using Driftport.Engine.UI;
 
 namespace Driftport.Engine;
 
@@ -44,4 +45,8 @@ public static class Current
     public static InputHub Inputs => Host.Inputs;
 
     public static SceneDirector Director => Host.Director;
+
+    public static UiPackage Package => Host.Package;
+
+    public static UiStage Stage => Host.Stage;
 }

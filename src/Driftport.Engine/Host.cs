@@ -5,6 +5,7 @@ using Driftport.Engine.Scenes;
 using Driftport.Engine.Services;
 using Driftport.Engine.Time;
 using Driftport.Engine.Tweens;
+using Driftport.Engine.UI;
 using Serilog;
 
 namespace Driftport.Engine;
@@ -27,6 +28,8 @@ public sealed class Host : IDisposable
         Director = new SceneDirector(options);
         _world = new WorldRenderer(Director);
         Tweener = new TweenRunner(Clock);
+        Package = new UiPackage(options.UiFolder);
+        Stage = new UiStage(Screen, Inputs);
     }
 
     /// <summary>Raised for a failure that nobody awaited or caught, after it has been logged.</summary>
@@ -64,6 +67,10 @@ public sealed class Host : IDisposable
 
     public SceneDirector Director { get; }
 
+    public UiPackage Package { get; }
+
+    public UiStage Stage { get; }
+
     /// <summary>Runs one frame's logic, <paramref name="seconds"/> after the last.</summary>
     public void Step(float seconds)
     {
@@ -75,6 +82,7 @@ public sealed class Host : IDisposable
         Frames.RunWaits();
         Tweener.Run();
         Director.RunFrame();
+        Stage.Update(Clock.UnscaledDelta);
         Director.RunLateFrame();
     }
 
@@ -106,6 +114,7 @@ public sealed class Host : IDisposable
     private void DrawFrame(Canvas canvas)
     {
         _world.Draw(canvas);
+        Stage.Draw(canvas);
         foreach (var overlay in Overlays)
             overlay(canvas);
     }

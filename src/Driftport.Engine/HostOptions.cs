@@ -15,4 +15,7 @@ public sealed record HostOptions
 
     /// <summary>The folder that holds <c>scenes/</c> and <c>templates/</c>.</summary>
     public string SceneRoot { get; init; } = ContentFolder.Path;
+
+    /// <summary>The folder that holds <c>ui/</c> and <c>text/ui/</c>.</summary>
+    public string UiFolder { get; init; } = ContentFolder.Path;
 }

@@ -54,7 +54,8 @@ public sealed class Transition : IAnimated
         if (_time >= _seconds)
         {
             IsPlaying = false;
-            _completed?.Invoke();
+            if (_completed is not null)
+                Guarded.Run(static callback => callback(), _completed, "a transition's callback");
         }
 
         return IsPlaying;
