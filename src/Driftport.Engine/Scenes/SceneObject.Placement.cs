@@ -44,6 +44,10 @@ public sealed partial class SceneObject
 
     private float Handedness => Scale.X * Scale.Y < 0 ? -1 : 1;
 
+    /// <summary>How the plane of its standing pictures is turned: as the camera is, if one sees it.</summary>
+    internal Quaternion Facing =>
+        !Detached && Director.Camera is { } camera ? camera.Object.Rotation : Quaternion.Identity;
+
     public Vector3 ToWorld(Vector3 local) => Position + Vector3.Transform(local * Scale, Rotation);
 
     public Vector3 ToLocal(Vector3 world) =>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Reflection;
 using Driftport.Engine.Drawing;
 
 namespace Driftport.Engine.Scenes;
@@ -30,14 +31,14 @@ internal static class SceneValues
             return Vector2.Create(Numbers(text, 2));
         if (type == typeof(Vector3))
             return Vector(text);
-        if (type == typeof(Color))
-            return Color.Parse(text);
         if (type == typeof(Rect))
             return Area(text);
         if (type == typeof(Picture))
             return Current.Pictures.Get(text);
         if (type.IsAssignableTo(typeof(IConvertible)))
             return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        if (type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse)
+            return parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null)!;
 
         // Typed keys wrap one string.
         return type.GetConstructor([typeof(string)])?.Invoke([text])

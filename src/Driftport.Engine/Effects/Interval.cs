@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Driftport.Engine.Effects;
+
+/// <summary>The bounds of a number that is left to chance, written as <c>least most</c> or as one number.</summary>
+public readonly record struct Interval(float Least, float Most)
+{
+    public static Interval Parse(string text) => text.Split(' ') switch
+    {
+        [var only] => new Interval(Number(only), Number(only)),
+        [var least, var most] => new Interval(Number(least), Number(most)),
+        _ => throw new FormatException($"'{text}' is not one number or two."),
+    };
+
+    public float Pick(Random random) => float.Lerp(Least, Most, random.NextSingle());
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+}
