@@ -6,6 +6,7 @@ internal static class ShotCatalogue
     /// <summary>The sources of shots, one a line; each is given the language, such as "en_US".</summary>
     private static readonly Func<string, IEnumerable<Shot>>[] Sources =
     [
+        MotionShots.In,
     ];
 
     public static IEnumerable<Shot> In(string language) => Sources.SelectMany(source => source(language));
