@@ -21,6 +21,7 @@ public sealed class SceneLoader : Script
     {
         var loading = Director.Load(scene);
         await LeaveScene();
+        Stage.CloseAllWindows();
         loading.Activate();
     }
 

@@ -41,7 +41,7 @@ public sealed partial class SceneObject
         return this;
     }
 
-    /// <summary>Makes this holder's children the scene's roots; all are in place before the first script runs.</summary>
+    /// <summary>Makes this holder's children the scene's roots; all are in place before any script runs.</summary>
     internal void ReleaseChildren()
     {
         var roots = _children.ToArray();

@@ -39,7 +39,7 @@ public sealed partial class SceneObject
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    /// <summary>The degrees by which a standing picture is turned on the screen; a mirror above reverses them.</summary>
+    /// <summary>The degrees that a standing picture is turned on screen; a mirror above reverses them.</summary>
     internal float Lean => Parent is null ? LocalRotation.Z : Parent.Lean + LocalRotation.Z * Parent.Handedness;
 
     private float Handedness => Scale.X * Scale.Y < 0 ? -1 : 1;

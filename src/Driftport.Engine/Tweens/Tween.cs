@@ -4,7 +4,7 @@ using Driftport.Engine.Time;
 
 namespace Driftport.Engine.Tweens;
 
-/// <summary>A change over time that <see cref="TweenRunner"/> runs. Awaiting one that gets killed is cancelled.</summary>
+/// <summary>A change over time, made by <see cref="TweenRunner"/>. Killing it cancels an await of it.</summary>
 public sealed class Tween
 {
     /// <summary>The count of <see cref="Repeat"/> that never ends.</summary>

@@ -1,5 +1,6 @@
 using Driftport.Client.Core;
 using Driftport.Engine;
+using Driftport.Engine.UI;
 using Driftport.Tests;
 using static Driftport.Engine.Current;
 
@@ -45,6 +46,20 @@ public sealed class SceneLoaderTests : IDisposable
         _scenes.Step(8, Frame);
         Assert.Empty(Overlays);
         Assert.False(delay.IsCompleted);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WindowsStayOpenOnlyForASceneThatWasLoadedBefore(bool loadedBefore)
+    {
+        var window = new Window(new Component(), modal: true);
+        window.Show();
+
+        _ = loadedBefore ? SceneLoader.LoadSceneBefore(Director.Load("Next")) : SceneLoader.LoadScene("Next");
+        _scenes.Step(10, Frame);
+
+        Assert.Equal(("Next", loadedBefore), (Director.SceneName, window.IsShowing));
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class SceneFileTests : SceneTestBase
     [Fact]
     public void AttributesSetMembersOfEveryKind()
     {
-        Scenes.Scene("Shared", "<Object name='b' at='1 2' scale='2'><Object name='c' at='1 1 0'><Probe/></Object></Object>");
+        Scenes.Scene("Shared", "<Object name='b' at='1 2' scale='2'>"
+            + "<Object name='c' at='1 1 0'><Probe/></Object></Object>");
         Scenes.Open("""
             <Object name="a">
               <Probe count="3" friend="b/c" targets="., b" stops="1 2, 3 4 5" stance="flat" tint="#FF0000">

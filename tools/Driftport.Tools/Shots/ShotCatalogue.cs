@@ -7,6 +7,7 @@ internal static class ShotCatalogue
     private static readonly Func<string, IEnumerable<Shot>>[] Sources =
     [
         MotionShots.In,
+        _ => SceneShots.All(),
     ];
 
     public static IEnumerable<Shot> In(string language) => Sources.SelectMany(source => source(language));

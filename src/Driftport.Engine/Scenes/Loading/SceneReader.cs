@@ -58,7 +58,8 @@ internal sealed partial class SceneReader(SceneDirector director)
                 throw new FormatException($"<{name}> must be inside an <Object>.");
             case var name:
                 var type = director.Catalogue.Find(name);
-                var script = inherited.Find(type.IsInstanceOfType) ?? owner.Add((Script)Activator.CreateInstance(type)!);
+                var script = inherited.Find(type.IsInstanceOfType)
+                    ?? owner.Add((Script)Activator.CreateInstance(type)!);
                 inherited.Remove(script);
                 ReadMembers(element, script, owner);
                 break;
@@ -148,7 +149,7 @@ internal sealed partial class SceneReader(SceneDirector director)
         }
     }
 
-    /// <summary>Attributes set members; a nested element fills a record, or with its own elements a list of them.</summary>
+    /// <summary>Attributes set members; a nested element fills a record or a list of records.</summary>
     private object ReadMembers(XElement element, object target, SceneObject owner)
     {
         foreach (var attribute in element.Attributes())

@@ -3,7 +3,7 @@ using Driftport.Engine.Drawing;
 
 namespace Driftport.Engine.Scenes;
 
-/// <summary>The horizon: a picture that stands on the ground's far edge and repeats sideways, under a plain sky.</summary>
+/// <summary>The horizon: a picture on the ground's far edge that repeats sideways, under a plain sky.</summary>
 public sealed class Backdrop : PictureVisual
 {
     /// <summary>How far the picture laps over the ground and the sky, in art units, so that no seam opens.</summary>

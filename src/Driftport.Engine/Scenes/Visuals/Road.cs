@@ -29,13 +29,15 @@ public sealed class Road : PictureVisual
         for (var i = 0; i + 1 < middle.Count; i++)
         {
             var source = new Rect(i % SlicesPerRepeat / (float)SlicesPerRepeat, 0, 1f / SlicesPerRepeat, 1);
-            var slice = new Quad(Edge(middle, i, 1), Edge(middle, i + 1, 1), Edge(middle, i + 1, -1), Edge(middle, i, -1));
+            var slice = new Quad(
+                Edge(middle, i, 1), Edge(middle, i + 1, 1), Edge(middle, i + 1, -1), Edge(middle, i, -1));
             DrawPatch(canvas, Picture, source, slice, paint);
         }
     }
 
     /// <summary>Points along the middle of the road, in the world.</summary>
-    internal IEnumerable<Vector3> Course() => Middle().Select(point => Object.ToWorld(new Vector3(point.X, 0, point.Y)));
+    internal IEnumerable<Vector3> Course() =>
+        Middle().Select(point => Object.ToWorld(new Vector3(point.X, 0, point.Y)));
 
     /// <summary>A point of the left (1) or right (-1) edge, in art units.</summary>
     private Vector2 Edge(List<Vector2> middle, int index, int side)

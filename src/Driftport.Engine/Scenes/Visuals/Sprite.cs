@@ -9,7 +9,7 @@ public sealed class Sprite : PictureVisual
     /// <summary>How much the ground shrinks in height when it is seen from 40 degrees above.</summary>
     private const float Foreshortening = 0.64f;
 
-    /// <summary>The picture was drawn as seen from 40 degrees, so it is stretched back before it is laid flat.</summary>
+    /// <summary>The picture has the 40 degree view drawn in, so it is stretched back when laid flat.</summary>
     public bool Foreshortened { get; set; }
 
     public Blend Blend { get; set; }
