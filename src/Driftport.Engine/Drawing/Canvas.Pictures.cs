@@ -72,11 +72,11 @@ public sealed partial class Canvas
         }
     }
 
-    /// <summary>Draws a fraction of a picture between any four corners, as one cell of a plane in perspective.</summary>
+    /// <summary>Draws a fraction of a picture between any four corners: a cell of a plane in perspective.</summary>
     /// <param name="detail">Units of the current space per art unit: the same for all cells of a picture.</param>
     public void DrawQuad(
-        Picture picture, Rect sourceFraction, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft,
-        float detail, in Paint paint)
+        Picture picture, Rect sourceFraction, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight,
+        Vector2 bottomLeft, float detail, in Paint paint)
     {
         var min = Vector2.Min(Vector2.Min(topLeft, topRight), Vector2.Min(bottomLeft, bottomRight));
         var max = Vector2.Max(Vector2.Max(topLeft, topRight), Vector2.Max(bottomLeft, bottomRight));
@@ -127,7 +127,7 @@ public sealed partial class Canvas
         return new Vector2(sin, -cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
     }
 
-    /// <summary>Whole pixels, in a size that does not depend on the position and leaves no gap to a neighbour.</summary>
+    /// <summary>Whole pixels, in a size that is the same everywhere and leaves no gap to a neighbour.</summary>
     private Rect OnPixels(Rect area)
     {
         var corner = Vector2.Transform(area.Position, _toPixels);

@@ -9,7 +9,7 @@ public sealed partial class Canvas
 
     private readonly Vertex[] _corners = new Vertex[Clipper.MostCorners];
 
-    /// <summary>Whether the space is only moved, so that what is drawn can sit exactly on the window's pixels.</summary>
+    /// <summary>Whether the space is only moved, so that drawing can sit exactly on the window's pixels.</summary>
     private bool IsOnPixelGrid
     {
         get

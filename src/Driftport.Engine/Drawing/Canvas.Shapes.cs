@@ -61,7 +61,8 @@ public sealed partial class Canvas
         if (!_frames.TryGetValue((radius, lineWidth), out var frame))
         {
             var border = MathF.Max(0.5f, MathF.Max(radius, lineWidth + 1));
-            _frames[(radius, lineWidth)] = frame = new Picture("frame", new ShapeArtwork(2 * border + 4, radius, lineWidth))
+            var shape = new ShapeArtwork(2 * border + 4, radius, lineWidth);
+            _frames[(radius, lineWidth)] = frame = new Picture("frame", shape)
             {
                 Slice = new Insets(border, border, border, border),
             };

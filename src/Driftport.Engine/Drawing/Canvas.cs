@@ -5,6 +5,9 @@ namespace Driftport.Engine.Drawing;
 /// <summary>Records drawing in design units and painter's order into a <see cref="DrawList"/>.</summary>
 public sealed partial class Canvas(Viewport viewport) : IDisposable
 {
+    // New sprites can change which ones serve best, so the second recording may, rarely, need more of them.
+    private const int MostRetries = 2;
+
     private readonly DrawList _list = new();
     private readonly Stack<Matrix3x2> _transforms = [];
     private readonly Stack<Rect> _clips = [];
@@ -29,7 +32,8 @@ public sealed partial class Canvas(Viewport viewport) : IDisposable
     {
         Atlas.BeginFrame(atRest);
         RecordOnce(draw);
-        if (Atlas.RasteriseOrdered((int)(viewport.Area.Width * viewport.Area.Height)))
+        var screenPixels = (int)(viewport.Area.Width * viewport.Area.Height);
+        for (var retry = 0; retry < MostRetries && Atlas.RasteriseOrdered(screenPixels); retry++)
             RecordOnce(draw);
         return _list;
     }

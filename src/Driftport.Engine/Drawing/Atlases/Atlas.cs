@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Serilog;
 
 namespace Driftport.Engine.Drawing;
 
@@ -20,6 +21,8 @@ internal sealed partial class Atlas
     private int _frame;
     private bool _atRest;
 
+    static Atlas() => NativeHeap.ReturnLargeBlocks();
+
     /// <summary>How many sprites have been rasterised so far.</summary>
     public int RasterisedCount { get; private set; }
 
@@ -31,7 +34,7 @@ internal sealed partial class Atlas
         _wishes.Clear();
     }
 
-    /// <summary>The sprite to draw now. If it has no texture yet, <see cref="RasteriseOrdered"/> gives it one.</summary>
+    /// <summary>The sprite to draw now. A new one gets its texture from <see cref="RasteriseOrdered"/>.</summary>
     /// <param name="eager">Whether the form is known to last, so that no stand-in need be tried.</param>
     public Sprite Find(Artwork artwork, in SpriteForm form, bool eager)
     {
@@ -92,20 +95,23 @@ internal sealed partial class Atlas
         var fresh = _ordered.ToList();
         _ordered.Clear();
         RasterisedCount += fresh.Count;
+        Parallel.ForEach(fresh.GroupBy(sprite => sprite.Artwork), Render);
+        Store(fresh, screenPixels);
+        return true;
+    }
+
+    private static void Render(IGrouping<Artwork, Sprite> sprites)
+    {
         try
         {
-            Parallel.ForEach(fresh.GroupBy(sprite => sprite.Artwork), sprites =>
-            {
-                foreach (var sprite in sprites)
-                    Rasteriser.Render(sprite);
-            });
+            foreach (var sprite in sprites)
+                Rasteriser.Render(sprite);
         }
-        finally
+        catch (Exception failure)
         {
-            Store(fresh, screenPixels);
+            // One damaged file leaves a gap in the frame; it does not end the game.
+            Log.Error(failure, "Could not rasterise {Artwork}", sprites.Key);
         }
-
-        return true;
     }
 
     private bool HasRested(Artwork artwork, in SpriteForm form)

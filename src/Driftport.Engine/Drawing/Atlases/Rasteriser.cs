@@ -23,7 +23,8 @@ internal static class Rasteriser
         var (scale, grey, shift) = sprite.Form;
         var bounds = sprite.Artwork.Bounds;
         var offset = new Vector2(shift, 0);
-        var first = Vector2.Round(bounds.Position * scale + offset + new Vector2(Slack), MidpointRounding.ToNegativeInfinity);
+        var start = bounds.Position * scale + offset + new Vector2(Slack);
+        var first = new Vector2(MathF.Floor(start.X), MathF.Floor(start.Y));
         var last = (bounds.Position + bounds.Size) * scale + offset - new Vector2(Slack);
         var whole = new Texture(
             Math.Max(1, (int)MathF.Ceiling(last.X - first.X)), Math.Max(1, (int)MathF.Ceiling(last.Y - first.Y)));
@@ -82,7 +83,8 @@ internal static class Rasteriser
         var padded = new Texture(area.Width + 2 * Sprite.Padding, area.Height + 2 * Sprite.Padding);
         for (var y = 0; y < padded.Height; y++)
         {
-            var from = source.Row(area.Y + Math.Clamp(y - Sprite.Padding, 0, area.Height - 1)).Slice(area.X, area.Width);
+            var row = area.Y + Math.Clamp(y - Sprite.Padding, 0, area.Height - 1);
+            var from = source.Row(row).Slice(area.X, area.Width);
             var to = padded.Row(y);
             from.CopyTo(to[Sprite.Padding..]);
             to[..Sprite.Padding].Fill(from[0]);

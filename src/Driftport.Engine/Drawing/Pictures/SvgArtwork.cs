@@ -13,7 +13,7 @@ internal sealed class SvgArtwork(SvgFile file, Rect crop, string? group = null, 
              stroke-linejoin="round" stroke-linecap="round">
           <defs>
             <linearGradient id="a" x1="0" x2="0" y1="0" y2="1"><stop offset="0" stop-color="#FFF"/></linearGradient>
-            <radialGradient id="b"><stop offset="0" stop-color="#FFF" stop-opacity="0"/><stop offset="1"/></radialGradient>
+            <radialGradient id="b"><stop offset="0" stop-opacity="0"/><stop offset="1"/></radialGradient>
             <clipPath id="c"><path d="M0 0 H4 A4 4 0 0 1 8 4 Q4 8 0 4 Z"/></clipPath>
           </defs>
           <g clip-path="url(#c)" transform="translate(1 1) rotate(5)">
@@ -49,6 +49,8 @@ internal sealed class SvgArtwork(SvgFile file, Rect crop, string? group = null, 
         _recording?.Dispose();
         _recording = null;
     }
+
+    public override string ToString() => file.Path;
 
     /// <summary>Keeps only the drawing commands, which are far smaller than the parser's document.</summary>
     private static SKPicture Parse(string text)

@@ -10,6 +10,10 @@ internal sealed class FontFace
     /// <summary>The size of an em in the outlines.</summary>
     public const int OutlineSize = 1024;
 
+    // In ems. Stroked letters need a little more air than the fonts give them, and words more still.
+    private const float LetterSpacing = 0.016f;
+    private const float WordSpacing = 0.05f;
+
     private static readonly Feature[] NoLigatures = [Feature.Parse("-liga")];
 
     private readonly SKFont _font;
@@ -33,7 +37,8 @@ internal sealed class FontFace
     public Glyph GlyphOf(int codePoint)
     {
         var id = _font.GetGlyph(codePoint);
-        return new Glyph(this, id, _font.GetGlyphWidths([id])[0] / OutlineSize);
+        var spacing = codePoint == ' ' ? WordSpacing : LetterSpacing;
+        return new Glyph(this, id, _font.GetGlyphWidths([id])[0] / OutlineSize + spacing);
     }
 
     /// <summary>A glyph's outline, or null for one that has none, like a space.</summary>

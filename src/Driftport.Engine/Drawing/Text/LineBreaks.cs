@@ -8,7 +8,7 @@ internal static class LineBreaks
 
     public static bool IsAllowed(in Letter before, in Letter after)
     {
-        if (after.IsSpace || IsClosing(after.CodePoint) || IsAmong(Opening, before.CodePoint))
+        if (after.IsSpace || IsAmong(Closing, after.CodePoint) || IsAmong(Opening, before.CodePoint))
             return false;
 
         return before.IsSpace
@@ -16,8 +16,6 @@ internal static class LineBreaks
             || IsIdeographic(before.CodePoint)
             || IsIdeographic(after.CodePoint);
     }
-
-    private static bool IsClosing(int codePoint) => IsAmong(Closing, codePoint);
 
     private static bool IsAmong(string characters, int codePoint) =>
         codePoint <= char.MaxValue && characters.Contains((char)codePoint);

@@ -4,7 +4,7 @@ using System.Text;
 namespace Driftport.Engine.Drawing;
 
 /// <summary>The tags of rich text: [color=#RRGGBB] and [size=N], each ended by its [/name].</summary>
-/// <remarks>Anything else in brackets is shown as it stands. A backslash makes a bracket or a backslash plain.</remarks>
+/// <remarks>Anything else in brackets shows as it stands. A backslash makes "[" or a backslash plain.</remarks>
 public static class Markup
 {
     private const float LargestSize = 256;
@@ -13,7 +13,7 @@ public static class Markup
     /// <summary>Makes a text show literally within markup.</summary>
     public static string Escape(string text) => text.Replace(@"\", @"\\").Replace("[", @"\[");
 
-    /// <summary>Appends the letters of a text, up to the tag that ends the current one, and returns where it stopped.</summary>
+    /// <summary>Appends letters up to the end of the text or of the open tag, and returns where it stopped.</summary>
     internal static int Read(string text, int index, bool hasTags, Letter look, List<Letter> letters, int depth = 0)
     {
         while (index < text.Length)

@@ -10,6 +10,7 @@ public sealed partial class TextBlock
     private const float CapitalHeight = 0.71f;
 
     private const float SmallestScale = 0.5f;
+    private const float SmallestScaleToKeepWords = 0.75f;
     private const float Tolerance = 0.5f;
 
     private readonly List<Line> _lines = [];
@@ -24,7 +25,7 @@ public sealed partial class TextBlock
             var keptWords = BreakLines();
             Measure();
             var canShrink = _style.Shrink && size - 1 >= _style.Size * SmallestScale;
-            if (!canShrink || (!Overflows && (keptWords || Scale < 0.75f)))
+            if (!canShrink || (!Overflows && (keptWords || Scale < SmallestScaleToKeepWords)))
                 break;
         }
 

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Driftport.Engine.Drawing;
+
+namespace Driftport.Engine.Tests.Drawing;
+
+public sealed class PictureLibraryTests : IDisposable
+{
+    private readonly Easel _easel = new();
+
+    public void Dispose() => _easel.Dispose();
+
+    [Fact]
+    public void PartsAndPortraitsAreViewsOfOneFile()
+    {
+        var unit = _easel.Add(
+            "unit",
+            """
+            <defs><clipPath id="top"><rect width="40" height="20"/></clipPath></defs>
+            <g id="body" data-pivot="20 30"><rect width="40" height="40" fill="red"/></g>
+            <g id="head" data-pivot="20 10"><rect width="20" height="40" fill="lime" clip-path="url(#top)"/></g>
+            """,
+            """data-anchor="20 38" data-portrait="10 10 20" """);
+
+        _easel.Show(canvas =>
+        {
+            canvas.Draw(_easel.Pictures.Get("unit#head"), new Rect(0, 0, 40, 40), Paint.Plain);
+            canvas.Draw(_easel.Pictures.Get("unit#portrait"), new Rect(100, 0, 40, 40), Paint.Plain);
+            canvas.Draw(_easel.Pictures.Get("unit#portrait-round"), new Rect(200, 0, 40, 40), Paint.Plain);
+        });
+
+        Assert.Equal(new Vector2(20, 38), unit.Anchor);
+        Assert.Equal([("body", 30f), ("head", 10f)], unit.Parts.Select(part => (part.Name, part.Pivot.Y)));
+        _easel.Expect("#00FF00", 10, 10);
+        _easel.Expect("#000000", 10, 30);
+        _easel.Expect("#00FF00", 138, 38);
+        _easel.Expect("#00FF00", 220, 20);
+        _easel.Expect("#000000", 238, 38);
+    }
+
+    [Theory]
+    [InlineData("other")]
+    [InlineData("plain#head")]
+    [InlineData("plain#portrait")]
+    [InlineData("")]
+    public void UnknownKeysAreRefused(string key)
+    {
+        _easel.AddSquare("plain", "red");
+
+        Assert.False(_easel.Pictures.Exists(key));
+        Assert.Throws<KeyNotFoundException>(() => _easel.Pictures.Get(key));
+    }
+
+    [Fact]
+    public void AKeyCannotLeaveTheFolder()
+    {
+        var icons = new PictureLibrary(ContentFolder.PathOf("art/icons"));
+
+        Assert.True(icons.Exists("gold"));
+        Assert.False(icons.Exists("../ui/card"));
+        Assert.False(icons.Exists(ContentFolder.PathOf("art/ui/card")));
+    }
+
+    [Fact]
+    public void AWrongAttributeNamesItsFile()
+    {
+        var failure = Assert.Throws<ContentException>(() => _easel.Add("bad", "", """data-slice="1 2" """));
+
+        Assert.EndsWith("bad.svg", failure.File);
+    }
+}
