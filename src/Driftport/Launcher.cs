@@ -67,7 +67,7 @@ internal static class Launcher
         var loop = new WindowLoop(window, host);
         loop.PumpEvents();
         using (host.Frames.Enter())
-            host.Director.Load("Loading");
+            host.Director.Open("Loading");
 
         loop.Run();
         return host.Phone.App.Ending;

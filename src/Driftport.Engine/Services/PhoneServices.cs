@@ -7,6 +7,8 @@ public sealed class PhoneServices
 
     public IStoreUpdates Store { get; set; } = new NoStoreUpdates();
 
+    public IRewardedVideos Videos { get; set; } = new TrailerVideos();
+
     public ISocialService Social { get; set; } = new OfflineService();
 
     /// <summary>The platform vendor's own services.</summary>

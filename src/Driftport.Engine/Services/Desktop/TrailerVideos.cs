@@ -1,0 +1,7 @@
+namespace Driftport.Engine.Services;
+
+/// <summary>A desktop has no advertising service, so every placement shows the game's own trailer.</summary>
+internal sealed class TrailerVideos : OfflineService, IRewardedVideos
+{
+    public Task<IRewardedVideo> Load(string unitId) => Task.FromResult<IRewardedVideo>(new TrailerVideo());
+}

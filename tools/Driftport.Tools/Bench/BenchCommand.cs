@@ -1,0 +1,36 @@
+using System.CommandLine;
+using Driftport.Engine;
+using Driftport.Engine.Sdl;
+using Serilog;
+
+namespace Driftport.Tools.Bench;
+
+/// <summary>The command that prints what a frame costs, as lines of name, value and unit.</summary>
+internal sealed class BenchCommand : Command
+{
+    /// <summary>What is measured. Each figure that is printed is the worst among these.</summary>
+    private static readonly Action<Host>[] Subjects = [SampleScreen.Arrange];
+
+    public BenchCommand()
+        : base("bench", "Measures frames in a window of 540x960.") => SetAction(_ => Run());
+
+    private static void Run()
+    {
+        try
+        {
+            using var window = new GameWindow("Driftport bench", (540, 960));
+            var meter = new FrameMeter(window);
+            var floor = meter.MeasureFloor();
+            var costs = Array.ConvertAll(Subjects, meter.Measure);
+            Console.WriteLine($"frame.floor {floor:F3} ms");
+            Console.WriteLine($"frame.draw {costs.Max(cost => cost.Whole):F3} ms");
+            Console.WriteLine($"frame.logic {costs.Max(cost => cost.Logic):F3} ms");
+            Console.WriteLine($"frame.alloc {costs.Max(cost => cost.Bytes)} bytes");
+            Console.WriteLine($"frame.batches {costs.Max(cost => cost.Batches)} batches");
+        }
+        catch (PlatformException failure)
+        {
+            Log.Error("{Reason:l}", failure.Message);
+        }
+    }
+}
