@@ -8,6 +8,7 @@ internal static class ShotCatalogue
     [
         MotionShots.In,
         _ => SceneShots.All(),
+        LoadingShots.In,
     ];
 
     public static IEnumerable<Shot> In(string language) => Sources.SelectMany(source => source(language));

@@ -23,7 +23,7 @@ internal sealed class TrailerScreen(Action<bool> finish) : Script
         VerticalAlign = Align.Center,
     };
 
-    private readonly VideoPlayer _player = new() { Video = "advert" };
+    private readonly VideoPlayer _player = new() { Video = "rewarded" };
     private readonly TextBlock _countdown = new();
     private int _secondsShown;
     private bool _isClosePressed;
