@@ -1,6 +1,3 @@
-using System.Numerics;
-using Driftport.Engine.Drawing;
-
 namespace Driftport.Client.Scenes;
 
 /// <summary>A picture that floats on the loading screen.</summary>

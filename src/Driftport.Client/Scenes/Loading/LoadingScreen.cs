@@ -1,19 +1,16 @@
-using System.Numerics;
-using Driftport.Engine.Drawing;
-using Driftport.Engine.Scenes;
-using static Driftport.Engine.Current;
-
 namespace Driftport.Client.Scenes;
 
 /// <summary>The title, the ship and a bar. A tap fires the ship's engines and fills the bar.</summary>
 public sealed class LoadingScreen : Script
 {
+    private const string Title = "Driftport";
     private const float RestingProgress = 0.6f;
     private const float BurnSeconds = 1.6f;
 
     private static readonly Rect Bar = new(110, 1108, 500, 44);
 
     private readonly TextBlock _title = new();
+    private readonly TextBlock _titleShine = new();
     private readonly TextBlock _caption = new();
     private float _progress;
     private float _target = RestingProgress;
@@ -35,7 +32,9 @@ public sealed class LoadingScreen : Script
             VerticalAlign = Align.Center,
         };
         var titleStyle = style with { Size = 138, Color = Color.Parse("#FFCB2E"), Stroke = 20, Shadow = 10 };
-        _title.Set("Driftport", titleStyle, new Vector2(Viewport.DesignWidth, 200));
+        var titleBox = new Vector2(Viewport.DesignWidth, 200);
+        _title.Set(Title, titleStyle, titleBox);
+        _titleShine.Set(Title, titleStyle with { Color = Color.Parse("#FFF08A"), Stroke = 0, Shadow = 0 }, titleBox);
 
         var caption = Preferences.GetString("Language") switch
         {
@@ -47,9 +46,9 @@ public sealed class LoadingScreen : Script
     }
 
     // First among the overlays, so that a scene fade still covers it.
-    protected override void OnEnable() => Host.Overlays.Insert(0, Draw);
+    protected override void OnEnable() => Current.Host.Overlays.Insert(0, Draw);
 
-    protected override void OnDisable() => Host.Overlays.Remove(Draw);
+    protected override void OnDisable() => Current.Host.Overlays.Remove(Draw);
 
     protected override void OnFrame()
     {
@@ -84,7 +83,12 @@ public sealed class LoadingScreen : Script
         foreach (var picture in Scenery)
             picture.Draw(canvas, (float)Clock.RealTime, _thrust);
 
-        DrawText(canvas, _title, 100 - spare / 2);
+        var titleTop = 100 - spare / 2;
+        DrawText(canvas, _title, titleTop);
+        canvas.PushClip(new Rect(0, titleTop, width, 106));
+        DrawText(canvas, _titleShine, titleTop);
+        canvas.PopClip();
+
         DrawText(canvas, _caption, Bar.Bottom + 16);
         var fill = new Rect(Bar.X + 5, Bar.Y + 5, float.Lerp(30, Bar.Width - 10, _progress), Bar.Height - 10);
         canvas.Draw(Pictures.Get("ui/bar-track"), Bar, Paint.Plain);
