@@ -30,14 +30,14 @@ internal sealed class TrailerScreen(Action<bool> finish) : Script
 
     protected override void OnEnable()
     {
-        Host.Overlays.Add(Draw);
+        Current.Host.Overlays.Add(Draw);
         Inputs.Interceptor = Hear;
         _player.Play();
     }
 
     protected override void OnDisable()
     {
-        Host.Overlays.Remove(Draw);
+        Current.Host.Overlays.Remove(Draw);
         Inputs.Interceptor = null;
     }
 
