@@ -9,6 +9,7 @@ internal static class ShotCatalogue
         MotionShots.In,
         _ => SceneShots.All(),
         LoadingShots.In,
+        ComponentSheets.In,
     ];
 
     public static IEnumerable<Shot> In(string language) => Sources.SelectMany(source => source(language));

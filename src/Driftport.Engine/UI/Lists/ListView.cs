@@ -7,13 +7,15 @@ namespace Driftport.Engine.UI;
 public sealed partial class ListView : Component
 {
     private readonly List<Component> _pool = [];
-    private string _itemName = "";
     private bool _selects;
     private Controller? _link;
     private UiEvent? _itemClicked;
 
     /// <summary>Raised for a click inside an item; the event's target is the item.</summary>
     public UiEvent ItemClicked => _itemClicked ??= new();
+
+    /// <summary>The component of the items; empty for a list that is given them ready-made.</summary>
+    public string ItemName { get; private set; } = "";
 
     /// <summary>Null for a list that does not scroll.</summary>
     public ScrollPane? Scroll { get; private set; }
@@ -38,7 +40,7 @@ public sealed partial class ListView : Component
     /// <summary>Appends an item from the pool, or a new one.</summary>
     public Component AddItem()
     {
-        var item = _pool.Count > 0 ? _pool[^1] : Current.Package.Require(_itemName);
+        var item = _pool.Count > 0 ? _pool[^1] : Current.Package.Require(ItemName);
         _pool.Remove(item);
         if (_selects)
             (item as Button)?.Selected = Children.Count == SelectedIndex;
@@ -92,7 +94,7 @@ public sealed partial class ListView : Component
     {
         switch (name)
         {
-            case "item": _itemName = value; break;
+            case "item": ItemName = value; break;
             case "flow": _flow = LayoutValue.Choice<ListFlow>(value); break;
             case "gap": _gap = LayoutValue.Pair(value); break;
             case "padding": _padding = LayoutValue.Edges(value); break;
