@@ -34,12 +34,11 @@ public sealed class Effect : Script
 
     protected override void OnCreate()
     {
+        _lastPosition = Object.Position;
         _emitters = Object.GetAllInTree<Emitter>();
         foreach (var emitter in _emitters)
             emitter.SortingOrder = SortingOrder;
     }
-
-    protected override void OnStart() => _lastPosition = Object.Position;
 
     protected override void OnLateFrame()
     {

@@ -7,8 +7,8 @@ namespace Driftport.Engine.Effects;
 // Lengths are in art units, y down. Times are in seconds, and angles in degrees, clockwise.
 public sealed partial class Emitter
 {
-    /// <summary>The key of the particles' picture, which turns and grows about its anchor.</summary>
-    public string Picture { get; set; } = "";
+    /// <summary>The particles' picture, which turns and grows about its anchor.</summary>
+    public Picture Picture { get; set; } = null!;
 
     /// <summary>How many particles burst out at the start: by default one, or none if there is a stream.</summary>
     public int? Count { get; set; }

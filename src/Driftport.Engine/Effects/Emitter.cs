@@ -14,6 +14,7 @@ public sealed partial class Emitter : Visual
     private Random _random = Random.Shared;
     private float _time;
     private float _owed;
+    private float _across;
     private bool _hasBurst;
 
     /// <summary>Whether the last particle has gone and no more will come.</summary>
@@ -26,15 +27,14 @@ public sealed partial class Emitter : Visual
 
     public override void Draw(Canvas canvas, in Paint paint)
     {
-        var picture = Current.Pictures.Get(Picture);
-        var area = new Rect(-picture.Anchor, picture.Size);
+        var area = new Rect(-Picture.Anchor, Picture.Size);
         var blended = Additive ? paint with { Blend = Blend.Additive } : paint;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var progress = particle.Age / particle.Life % 1;
             var color = Color.Lerp(Color, EndColor ?? Color, progress);
             canvas.Push(PlacementOf(particle, progress) * Orientation);
-            canvas.Draw(picture, area, blended.Times(color).Faded(Opacity.At(progress)));
+            canvas.Draw(Picture, area, blended.Times(color).Faded(Opacity.At(progress)));
             canvas.Pop();
         }
     }
@@ -43,7 +43,7 @@ public sealed partial class Emitter : Visual
     {
         _particles.Clear();
         _random = Seed is { } seed ? new Random(seed) : Random.Shared;
-        (_time, _owed, _hasBurst) = (-Delay, 0, false);
+        (_time, _owed, _across, _hasBurst) = (-Delay, 0, _random.NextSingle(), false);
         for (var warmed = 0f; Warm && warmed < Life.Most; warmed += WarmingStep)
             Advance(WarmingStep);
     }
@@ -95,7 +95,10 @@ public sealed partial class Emitter : Visual
     {
         var jitter = _random.NextSingle() / Math.Max(1, Count ?? 1);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction + Spread * ((share + jitter) % 1 - 0.5f)));
-        var scatter = new Vector2(_random.NextSingle(), _random.NextSingle()) * 2 - Vector2.One;
+
+        // Steps of about the golden ratio keep neighbours in time apart in space.
+        _across = (_across + 0.55f + 0.14f * _random.NextSingle()) % 1;
+        var scatter = new Vector2(_across, _random.NextSingle()) * 2 - Vector2.One;
         _particles.Add(new Particle
         {
             Position = Offset + Area * scatter,

@@ -11,7 +11,7 @@ internal static class Lettering
     {
         Size = size,
         Color = color,
-        Stroke = MathF.Round(size * 0.2f),
+        Stroke = MathF.Round(size * 0.17f),
         StrokeColor = Outline,
         Shadow = MathF.Round(size * 0.06f),
         Align = Align.Center,

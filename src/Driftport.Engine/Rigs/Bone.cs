@@ -10,4 +10,5 @@ namespace Driftport.Engine.Rigs;
 /// </param>
 /// <param name="IsMuzzle">Whether it rests on the picture's muzzle.</param>
 /// <param name="Picture">The key of a picture of its own, such as a muzzle flash, that clips can show.</param>
-internal sealed record Bone(string Name, int Parent, Vector2? At, bool IsMuzzle, string? Picture);
+/// <param name="IsBehind">Whether that picture is drawn behind the unit.</param>
+internal sealed record Bone(string Name, int Parent, Vector2? At, bool IsMuzzle, string? Picture, bool IsBehind);

@@ -35,9 +35,10 @@ internal sealed class Puppet
             _rests[i] = RestOf(bones[i]);
 
         var body = skeleton.IndexOf("body");
+        int BoneOf(PicturePart part) => skeleton.IndexOf(part.Name) is >= 0 and var bone ? bone : body;
         _parts = picture.Parts.Count == 0
             ? [(picture, body)]
-            : [.. picture.Parts.Select(part => (part.Picture, skeleton.IndexOf(part.Name) is >= 0 and var i ? i : body))];
+            : [.. picture.Parts.Select(part => (part.Picture, BoneOf(part)))];
         _extras = [.. bones.Index()
             .Where(bone => bone.Item.Picture is not null)
             .Select(bone => (Current.Pictures.Get(bone.Item.Picture!), bone.Index))];
@@ -63,37 +64,50 @@ internal sealed class Puppet
 
     public Vector2 PositionOf(int bone) => Vector2.Transform(_rests[bone], _transforms[bone]);
 
-    /// <summary>Draws the shadow under the figure, smaller the higher that is off the ground.</summary>
-    public void DrawShadow(Canvas canvas, in Paint paint)
+    /// <param name="flash">How much of its own light is added to the unit, from 0 to 1.</param>
+    public void Draw(Canvas canvas, in Paint paint, bool shadow = true, float flash = 0)
     {
-        if (Skeleton.ShadowWidth <= 0)
-            return;
+        if (shadow && Skeleton.ShadowWidth > 0 && paint.Blend == Blend.Normal)
+            DrawShadow(canvas, paint);
 
+        DrawExtras(canvas, paint, behind: true);
+        DrawParts(canvas, paint, flash);
+        DrawExtras(canvas, paint, behind: false);
+    }
+
+    /// <summary>Draws the shadow under the figure, smaller the higher that is off the ground.</summary>
+    private void DrawShadow(Canvas canvas, in Paint paint)
+    {
         var feet = PositionOf(_figure);
         var nearness = 1 / (1 + Math.Abs(feet.Y) / _picture.Size.Y);
         var size = new Vector2(1.2f, 0.46f) * (_picture.Size.X * Skeleton.ShadowWidth * nearness);
-        var centre = new Vector2(feet.X, -4 * _reach);
+        var centre = new Vector2(feet.X, -8 * _reach);
         canvas.Draw(_shadow, new Rect(centre - size / 2, size), paint.Faded(nearness * _opacities[_figure]));
     }
 
-    public void DrawParts(Canvas canvas, in Paint paint)
+    private void DrawParts(Canvas canvas, in Paint paint, float flash)
     {
         var area = new Rect(-_picture.Anchor, _picture.Size);
         foreach (var (picture, bone) in _parts)
-            Draw(canvas, picture, area, bone, paint);
+        {
+            // Each part is lit before the next covers it, or hidden parts would shine through.
+            DrawOnBone(canvas, picture, area, bone, paint);
+            DrawOnBone(canvas, picture, area, bone, paint.Faded(flash) with { Blend = Blend.Additive });
+        }
     }
 
     /// <summary>Draws the bones' own pictures that a clip is showing.</summary>
-    public void DrawExtras(Canvas canvas, in Paint paint)
+    private void DrawExtras(Canvas canvas, in Paint paint, bool behind)
     {
         foreach (var (picture, bone) in _extras)
         {
             var area = new Rect(_rests[bone] - picture.Anchor * _reach, picture.Size * _reach);
-            Draw(canvas, picture, area, bone, paint.Faded(Poses[bone].Shown));
+            if (Skeleton.Bones[bone].IsBehind == behind)
+                DrawOnBone(canvas, picture, area, bone, paint.Faded(Poses[bone].Shown));
         }
     }
 
-    private void Draw(Canvas canvas, Picture picture, Rect area, int bone, in Paint paint)
+    private void DrawOnBone(Canvas canvas, Picture picture, Rect area, int bone, in Paint paint)
     {
         var faded = paint.Faded(_opacities[bone]);
         if (faded.Tint.A <= 0)

@@ -95,14 +95,7 @@ public sealed class Rig : Visual
     public override void Draw(Canvas canvas, in Paint paint)
     {
         canvas.Push(Matrix3x2.CreateScale(Mirrored ? -1 : 1, 1));
-        if (HasShadow && paint.Blend == Blend.Normal)
-            Puppet.DrawShadow(canvas, paint);
-
-        Puppet.DrawParts(canvas, paint);
-        if (_flash > 0)
-            Puppet.DrawParts(canvas, paint.Faded(_flash) with { Blend = Blend.Additive });
-
-        Puppet.DrawExtras(canvas, paint);
+        Puppet.Draw(canvas, paint, HasShadow, _flash);
         canvas.Pop();
     }
 

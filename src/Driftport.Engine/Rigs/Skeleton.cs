@@ -30,7 +30,7 @@ public sealed class Skeleton
     internal IReadOnlyList<Bone> Bones => _bones;
 
     /// <summary>The width of the ground shadow as a share of the picture's; zero for none.</summary>
-    internal float ShadowWidth { get; private set; } = 0.66f;
+    internal float ShadowWidth { get; private set; } = 0.62f;
 
     public static Skeleton Get(string name) => Loaded.GetOrAdd(name, static name => new Skeleton(name));
 
@@ -76,7 +76,8 @@ public sealed class Skeleton
             node.Optional("parent") is null ? -1 : BoneNamedBy(node, "parent"),
             node.Optional("at") is null ? null : node.Point("at"),
             node.Flag("muzzle"),
-            node.Optional("picture"));
+            node.Optional("picture"),
+            node.Flag("behind"));
         var index = IndexOf(bone.Name);
         if (index < 0)
             _bones.Add(bone);

@@ -27,8 +27,6 @@ internal sealed class RigLayer : VideoLayer
         }
 
         _puppet.Settle();
-        _puppet.DrawShadow(canvas, paint);
-        _puppet.DrawParts(canvas, paint);
-        _puppet.DrawExtras(canvas, paint);
+        _puppet.Draw(canvas, paint);
     }
 }
