@@ -26,7 +26,8 @@ internal readonly record struct ContentNode(string File, XElement Element)
     public IEnumerable<ContentNode> Children(string? kind = null)
     {
         var file = File;
-        return (kind is null ? Element.Elements() : Element.Elements(kind)).Select(child => new ContentNode(file, child));
+        var children = kind is null ? Element.Elements() : Element.Elements(kind);
+        return children.Select(child => new ContentNode(file, child));
     }
 
     public string? Optional(string name) => Element.Attribute(name)?.Value;

@@ -3,7 +3,7 @@ using Driftport.Engine.Scenes;
 
 namespace Driftport.Engine.Effects;
 
-/// <summary>Makes one effect of the emitters on and below its object, which it destroys when they have finished.</summary>
+/// <summary>Makes one effect of the emitters on and below its object, and destroys that when they finish.</summary>
 public sealed class Effect : Script
 {
     private List<Emitter> _emitters = [];
@@ -13,7 +13,7 @@ public sealed class Effect : Script
     /// <summary>Keeps the object, so that activating it again plays the effect again.</summary>
     public bool Reusable { get; set; }
 
-    /// <summary>Effects are drawn for a blow that travels left; a mirrored one is for a blow that travels right.</summary>
+    /// <summary>Effects are drawn for a blow that travels left; mirrored, it travels right.</summary>
     public bool Mirrored { get; set; }
 
     /// <summary>Points the effect the way that its object is seen to move, as a projectile does.</summary>

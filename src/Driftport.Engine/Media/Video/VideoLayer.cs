@@ -4,7 +4,7 @@ using Driftport.Engine.Rigs;
 
 namespace Driftport.Engine.Media;
 
-/// <summary>One moving thing in a video, which carries the layers inside it. Its keys count from its own start.</summary>
+/// <summary>One moving thing in a video, with the layers inside it. Its keys count from its own start.</summary>
 internal class VideoLayer
 {
     private readonly PoseKeys _keys;
