@@ -1,0 +1,7 @@
+namespace Driftport.Model;
+
+/// <summary>The choice that a dialogue line offers.</summary>
+public enum BtnSelect
+{
+    No,
+}

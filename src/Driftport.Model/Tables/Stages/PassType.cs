@@ -1,0 +1,7 @@
+namespace Driftport.Model;
+
+/// <summary>The kinds of stage.</summary>
+public enum PassType
+{
+    主线关, // main line
+}

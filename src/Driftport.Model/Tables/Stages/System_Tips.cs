@@ -1,0 +1,68 @@
+namespace Driftport.Model;
+
+/// <summary>The names of the attributes, and the texts of toasts.</summary>
+public sealed class System_Tips : IRecord
+{
+    public Language_Config Money = Language_Config.Empty;
+    public Language_Config Attack = Language_Config.Empty;
+    public Language_Config Hp = Language_Config.Empty;
+    public Language_Config Defense = Language_Config.Empty;
+    public Language_Config Speed = Language_Config.Empty;
+    public Language_Config DamageUp = Language_Config.Empty;
+    public Language_Config DamageDown = Language_Config.Empty;
+    public Language_Config crit = Language_Config.Empty;
+    public Language_Config critDef = Language_Config.Empty;
+    public Language_Config critUp = Language_Config.Empty;
+    public Language_Config critDown = Language_Config.Empty;
+    public Language_Config skillatk = Language_Config.Empty;
+    public Language_Config skillDef = Language_Config.Empty;
+    public Language_Config dodge = Language_Config.Empty;
+    public Language_Config hit = Language_Config.Empty;
+    public Language_Config pierce = Language_Config.Empty;
+    public Language_Config Armor = Language_Config.Empty;
+    public Language_Config AllAttack = Language_Config.Empty;
+    public Language_Config AllHp = Language_Config.Empty;
+    public Language_Config AllDefense = Language_Config.Empty;
+    public Language_Config AllSpeed = Language_Config.Empty;
+    public Language_Config Allcrit = Language_Config.Empty;
+    public Language_Config AllcritDef = Language_Config.Empty;
+    public Language_Config AllcritUp = Language_Config.Empty;
+    public Language_Config AllcritDown = Language_Config.Empty;
+    public Language_Config Allskillatk = Language_Config.Empty;
+    public Language_Config AllskillDef = Language_Config.Empty;
+    public Language_Config Alldodge = Language_Config.Empty;
+    public Language_Config Allhit = Language_Config.Empty;
+    public Language_Config Allpierce = Language_Config.Empty;
+    public Language_Config AllArmor = Language_Config.Empty;
+    public Language_Config AllDamageUp = Language_Config.Empty;
+    public Language_Config AllDamageDown = Language_Config.Empty;
+    public Language_Config tips1 = Language_Config.Empty;
+    public Language_Config tips2 = Language_Config.Empty;
+    public Language_Config tips3 = Language_Config.Empty;
+    public Language_Config tips4 = Language_Config.Empty;
+    public Language_Config tips5 = Language_Config.Empty;
+    public Language_Config tips6 = Language_Config.Empty;
+    public Language_Config tips7 = Language_Config.Empty;
+    public Language_Config tips8 = Language_Config.Empty;
+    public Language_Config tips9 = Language_Config.Empty;
+    public Language_Config tips10 = Language_Config.Empty;
+    public Language_Config tips11 = Language_Config.Empty;
+    public Language_Config tips12 = Language_Config.Empty;
+    public Language_Config tips13 = Language_Config.Empty;
+    public Language_Config tips14 = Language_Config.Empty;
+    public Language_Config tips15 = Language_Config.Empty;
+    public Language_Config tips16 = Language_Config.Empty;
+    public Language_Config tips17 = Language_Config.Empty;
+    public Language_Config tips18 = Language_Config.Empty;
+    public Language_Config tips19 = Language_Config.Empty;
+    public Language_Config tips20 = Language_Config.Empty;
+    public Language_Config tips21 = Language_Config.Empty;
+
+    /// <summary>The name of a hero's attribute.</summary>
+    public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
+
+    /// <summary>The name of an attribute as a bonus for all heroes.</summary>
+    public Language_Config NameForAll(Stat stat) => Cell("All" + stat);
+
+    private Language_Config Cell(string name) => (Language_Config)typeof(System_Tips).GetField(name)!.GetValue(this)!;
+}
