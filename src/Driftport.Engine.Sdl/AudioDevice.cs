@@ -24,6 +24,7 @@ public sealed unsafe class AudioDevice : IDisposable
             channels = AudioClip.Channels,
             freq = AudioClip.SampleRate,
         };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var state = GCHandle<AudioMixer>.ToIntPtr(_mixer);
@@ -47,6 +48,20 @@ public sealed unsafe class AudioDevice : IDisposable
 
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixer.Dispose();
+    }
+
+    /// <summary>Without a sound card Linux's audio library prints a screenful; our one warning says the same.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+
+        [UnmanagedCallersOnly]
+        static void IgnoreComplaint()
+        {
+            // The reason that matters reaches the log through SDL.
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

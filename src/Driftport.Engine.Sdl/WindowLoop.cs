@@ -27,7 +27,7 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host)
         {
             var start = Stopwatch.GetTimestamp();
             PumpEvents();
-            Step((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
+            host.Step(MathF.Min((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds, LongestStep));
             previous = start;
             if (!window.IsMinimised)
                 window.Renderer.Submit(host.Draw());
@@ -38,7 +38,7 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host)
         }
     }
 
-    /// <summary>Passes on what has happened to the window since the last frame, and what the game wants of it.</summary>
+    /// <summary>Passes the window's events on to the game, and the game's wishes on to the window.</summary>
     public void PumpEvents()
     {
         SDL_Event e;
@@ -64,8 +64,6 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host)
         _keepsAwake = host.Display.KeepAwake;
         _ = _keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
-
-    private void Step(float seconds) => host.Step(MathF.Min(seconds, LongestStep));
 
     private float FrameRate(bool monitorSetsPace)
     {

@@ -20,7 +20,10 @@ public sealed unsafe class WindowRenderer : IRenderBackend, IDisposable
         if (_renderer is null)
             throw new PlatformException("There is no renderer to draw with");
 
-        _textures = new TextureCopies(_renderer);
+        // The last-resort software renderer draws premultiplied triangles as black boxes. Plain blending only costs
+        // it the glows and darkens soft edges, which leaves the game playable.
+        var blend = Name == "software" ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        _textures = new TextureCopies(_renderer, (SDL_BlendMode)blend);
     }
 
     /// <summary>The graphics interface in use, such as "opengl".</summary>
