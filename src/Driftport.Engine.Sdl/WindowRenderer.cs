@@ -20,6 +20,10 @@ public sealed unsafe class WindowRenderer : IRenderBackend, IDisposable
         if (_renderer is null)
             throw new PlatformException("There is no renderer to draw with");
 
+        // No picture repeats within its texture, and saying so spares SDL a look at every vertex.
+        const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+        SDL_SetRenderTextureAddressMode(_renderer, Clamp, Clamp);
+
         // The last-resort software renderer draws premultiplied triangles as black boxes. Plain blending only costs
         // it the glows and darkens soft edges, which leaves the game playable.
         var blend = Name == "software" ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED;

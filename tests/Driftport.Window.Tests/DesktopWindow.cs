@@ -28,7 +28,8 @@ internal sealed class DesktopWindow
         Assert.Skip(Reason);
     }
 
-    public void Resize(int width, int height) => Xdotool($"windowmove {_id} 0 0 windowsize --sync {_id} {width} {height}");
+    public void Resize(int width, int height) =>
+        Xdotool($"windowmove {_id} 0 0 windowsize --sync {_id} {width} {height}");
 
     /// <summary>Presses and releases with no pause, so that both reach the game within one frame.</summary>
     public void Click(int x, int y) => Xdotool($"mousemove --window {_id} {x} {y} mousedown 1 mouseup 1");

@@ -18,12 +18,17 @@ public sealed class RealWindowTests
         var window = new DesktopWindow(game);
 
         // At 560 x 640 the game is at half size, with 100 pixels of pillarbox on either side.
-        window.Resize(1, 1);
-        window.Resize(560, 640);
         Color EndOfBar() => window.PixelAt(100 + 570 / 2, 1130 / 2);
-        game.WaitUntil("the screen was drawn", () =>
-            window.PixelAt(95, 320) == Pillarbox && window.PixelAt(105, 320) != Pillarbox
-            && EndOfBar() is { R: < 80, B: > 60 });
+        bool IsDrawn() => window.PixelAt(95, 320) == Pillarbox && window.PixelAt(105, 320) != Pillarbox
+            && EndOfBar() is { R: < 80, B: > 60 };
+        window.Resize(560, 640);
+        game.WaitUntil("the screen was drawn", IsDrawn);
+
+        // The pause lets a few frames run at no size.
+        window.Resize(1, 1);
+        Thread.Sleep(300);
+        window.Resize(560, 640);
+        game.WaitUntil("the screen came back", IsDrawn);
 
         window.Click(280, 320);
         game.WaitUntil("the click filled the bar", () => EndOfBar() is { R: > 200, G: > 140, B: < 160 });

@@ -1,6 +1,6 @@
 namespace Driftport.Engine.Services;
 
-/// <summary>What the game asks of the device that it runs on. Each starts in its desktop form; tests swap them.</summary>
+/// <summary>What the game asks of its device. Each starts in its desktop form; tests swap them.</summary>
 public sealed class PhoneServices
 {
     public IGameAccount Account { get; set; } = new LocalAccount();

@@ -53,7 +53,7 @@ internal static class SampleScreen
         AddImage(cell, "icons/star", new Vector2(-2), 20);
         AddImage(cell, "ui/red-dot", new Vector2(50, -2), 16);
         if (index % 5 != 0)
-            cell.Add(new TextField { Text = $"{index * 137}", Position = new Vector2(4, 38), Size = new Vector2(56, 24) });
+            cell.Add(new TextField { Text = $"{index * 137}", Position = new(4, 38), Size = new(56, 24) });
     }
 
     private static void AddImage(Component cell, string source, Vector2 position, float side) =>

@@ -16,7 +16,7 @@ internal sealed class Track(Instrument instrument)
 
     public float Beats => Steps * Instrument.Step;
 
-    /// <summary>Adds a note, a chord (C4+E4), a slide (C4>G4), a hit (x), a hold (-), a rest (.) or a bar line.</summary>
+    /// <summary>Adds a note, chord (C4+E4), slide (C4>G4), hit (x), hold (-), rest (.) or bar line.</summary>
     public void Append(string token)
     {
         switch (token)
