@@ -1,4 +1,7 @@
 global using System.Numerics;
+global using Driftport.Client.Economy;
+global using Driftport.Client.Scenes;
+global using Driftport.Client.UI;
 global using Driftport.Engine;
 global using Driftport.Engine.Drawing;
 global using Driftport.Engine.Effects;
@@ -11,4 +14,5 @@ global using Driftport.Engine.Services;
 global using Driftport.Engine.Time;
 global using Driftport.Engine.Tweens;
 global using Driftport.Engine.UI;
+global using Driftport.Model;
 global using static Driftport.Engine.Current;
