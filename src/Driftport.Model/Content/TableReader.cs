@@ -53,7 +53,7 @@ public sealed class TableReader
                 yield return block;
                 block = [];
             }
-            if (text[0] == '|' && block.Count > 0)
+            if (block.Count > 0 && (text[0] == '|' || block[^1].Text.EndsWith(',')))
                 block[^1] = (block[^1].Text + text, block[^1].Line);
             else
                 block.Add((text, i + 1));
@@ -84,6 +84,9 @@ public sealed class TableReader
                 var cells = Cells(words[(end + 1)..], block);
                 foreach (var variables in rounds)
                     AddRow(cells, variables);
+                break;
+            case ["row", .. var words]:
+                AddRow(Cells(words, block), []);
                 break;
             case var words:
                 AddRow(Cells(words, block), []);

@@ -55,7 +55,6 @@ public sealed partial class SharedData
     public Mail_Config[] Mail_Config = [];
     public GiftConfig[] GiftConfig = [];
     public Player_Server Player_Server = new();
-    public equip_shard_drops[] equip_shard_drops = [];
     public CardConfig[] CardConfig = [];
     public BattlePass_Config[] BattlePass_Config = [];
     public ActivityPass_Config[] ActivityPass_Config = [];
@@ -82,6 +81,9 @@ public sealed partial class SharedData
     public Draw_Chest_Lv[] Draw_Chest_Lv = [];
     public Activity_Config[] Activity_Config = [];
     public Player_Start Player_Start = new();
+
+    /// <summary>The odds that a chest's tip shows, worked out from <see cref="Draw_Chest"/> to be true.</summary>
+    public equip_shard_drops[] equip_shard_drops => field ??= Array.ConvertAll(Draw_Chest, Model.equip_shard_drops.Of);
 
     /// <summary>The state of a new player, for a scene that starts before any login.</summary>
     public PlayerData DefaultPlayerData => field ??= NewPlayer.Create(this, DateTime.UnixEpoch);
