@@ -1,5 +1,7 @@
 global using System.Numerics;
+global using Driftport.Client.Core;
 global using Driftport.Client.Economy;
+global using Driftport.Client.Net;
 global using Driftport.Client.Scenes;
 global using Driftport.Client.UI;
 global using Driftport.Engine;

@@ -6,6 +6,9 @@ public sealed partial class SceneDirector
 {
     private readonly Dictionary<string, SceneObject?> _prototypes = [];
 
+    /// <summary>Raised when a scene's scripts have been created, before any of them has started.</summary>
+    public event Action? SceneOpened;
+
     /// <summary>The name of the current scene; empty before the first.</summary>
     public string SceneName { get; private set; } = "";
 
@@ -64,5 +67,6 @@ public sealed partial class SceneDirector
         SceneName = load.Name;
         load.IsDone = true;
         load.Holder.ReleaseChildren();
+        Guarded.Run(static opened => opened?.Invoke(), SceneOpened, load.Name);
     }
 }

@@ -1,0 +1,4 @@
+namespace Driftport.Client.Net;
+
+/// <summary>Why the server refused an operation.</summary>
+internal sealed record Error(int code, string? message);
