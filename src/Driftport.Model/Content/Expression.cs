@@ -71,7 +71,9 @@ internal sealed class Expression(string text, int position, Dictionary<string, d
         var word = text[start.._position];
         if (Take('('))
             return Close(Call(word, Sum()));
-        if (variables.TryGetValue(word, out var value) || double.TryParse(word, CultureInfo.InvariantCulture, out value))
+        if (variables.TryGetValue(word, out var value))
+            return value;
+        if (double.TryParse(word, CultureInfo.InvariantCulture, out value))
             return value;
         throw new FormatException($"\"{word}\" in \"{text}\" is neither a number nor a variable.");
     }

@@ -146,7 +146,8 @@ public sealed class TableReader
     private FieldInfo Field(string name) =>
         _rowType.GetField(name, BindingFlags.Public | BindingFlags.Instance) ?? throw Unknown("field", name);
 
-    private static Language_Config[] Append(object? texts, Language_Config text) => [.. (Language_Config[])texts!, text];
+    private static Language_Config[] Append(object? texts, Language_Config text) =>
+        [.. (Language_Config[])texts!, text];
 
     private static FormatException Unknown(string kind, string name) => new($"There is no {kind} \"{name}\".");
 

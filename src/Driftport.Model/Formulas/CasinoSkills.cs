@@ -14,7 +14,9 @@ public static class CasinoSkills
         foreach (var record in owner.Player.activePassSkillLvs)
         {
             var skill = Array.Find(owner.Tables.ActivitySkill_Config, row => row.id == record.SkillId);
-            if (skill?.Class == casino.ActivityPassSkillClass && skill.EffectTriger == effect && Covers(skill, building))
+            if (skill?.Class != casino.ActivityPassSkillClass)
+                continue;
+            if (skill.EffectTriger == effect && Covers(skill, building))
                 change = ApplyEffect(change, EffectNum(owner.Tables, skill, record.Lv), effect);
         }
         return effect == EffectTriger.产量提升 ? change : Math.Max(-1, change);

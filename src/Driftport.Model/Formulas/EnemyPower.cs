@@ -13,7 +13,8 @@ public static class EnemyPower
     };
 
     /// <summary>An enemy's attributes. A monster has secondary ones only together with an addition.</summary>
-    public static Attributes Of(SharedData tables, Hero_Config enemy, int lv, double enemyBuff, Attribute_Add? add = null)
+    public static Attributes Of(
+        SharedData tables, Hero_Config enemy, int lv, double enemyBuff, Attribute_Add? add = null)
     {
         var row = SharedData.Find(LevelsOf(tables, enemy), state => state.Lv, lv);
         var isBoss = enemy.Class == HeroClass.boss;

@@ -7,7 +7,8 @@ public sealed record EquipSheet(SharedData Tables, EquipRecord Data)
 
     /// <summary>The last row of its group that its level reaches.</summary>
     public Draw_Equip DrawConfig =>
-        Array.FindLast(Tables.Draw_Equip, row => row.Group == Data.ID && (1 - row.LvRange) * row.Initiallevel <= Data.Lv)
+        Tables.Draw_Equip
+            .LastOrDefault(row => row.Group == Data.ID && (1 - row.LvRange) * row.Initiallevel <= Data.Lv)
         ?? throw new KeyNotFoundException($"There is no equipment \"{Data.ID}\" of level {Data.Lv}.");
 
     public Attributes Bonus

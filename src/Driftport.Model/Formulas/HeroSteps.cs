@@ -28,14 +28,16 @@ public sealed record HeroSteps(PlayerSheet Owner, HeroSheet Hero)
         ?? throw new KeyNotFoundException($"Hero \"{Hero.Config.ID}\" has no shard item.");
 
     public double StarCostNum =>
-        Array.Find(Tables.Star_config, row => row.quality == Hero.Config.quality && row.Star == Hero.Data.Star)?.Num ?? 0;
+        Array.Find(Tables.Star_config, row => row.quality == Hero.Config.quality && row.Star == Hero.Data.Star)?.Num
+        ?? 0;
 
     public bool CanStarUp => Hero.NextStar != Hero.Data.Star && Owner.Stock(StarCostItem) >= StarCostNum;
 
     public bool CanUpGrade => CanLvAdvanceUp || CanStarUp;
 
     /// <summary>The shards that make the hero's card.</summary>
-    public double TipsToCard => SharedData.Find(Tables.StarTransform_Config, row => row.Quality, Hero.Config.quality).Num;
+    public double TipsToCard =>
+        SharedData.Find(Tables.StarTransform_Config, row => row.Quality, Hero.Config.quality).Num;
 
     private SharedData Tables => Hero.Tables;
 

@@ -17,7 +17,8 @@ public sealed record PlayerSheet(SharedData Tables, PlayerData Player)
     public Attributes ShipBonus => Player.system.StarShipLimit ? new Attributes() : Ship.Bonus;
 
     /// <summary>The normal heroes whose card the player holds.</summary>
-    public IEnumerable<Hero_Config> OwnedHeroes => Tables.Hero_Config.Where(row => row.Type == HeroType.普通 && Owns(row));
+    public IEnumerable<Hero_Config> OwnedHeroes =>
+        Tables.Hero_Config.Where(row => row.Type == HeroType.普通 && Owns(row));
 
     /// <summary>The heroes that count towards the idle caps.</summary>
     public int HeroCount => OwnedHeroes.Count(row => row.IconExist);

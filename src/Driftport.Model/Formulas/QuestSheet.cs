@@ -55,7 +55,7 @@ public sealed record QuestSheet(PlayerSheet Owner, Quest_Config Config, bool InC
     /// <summary>The position, among the stage's buildings, of the one that the quest is about.</summary>
     public int BuildingIndex => int.Parse(Config.TargetID, CultureInfo.InvariantCulture);
 
-    /// <summary>The quest that takes this one's slot: the next of its chain, or the chain's first looping one.</summary>
+    /// <summary>The quest that takes this one's slot: the next of its chain, or the first looping one.</summary>
     public Quest_Config? Next
     {
         get

@@ -36,7 +36,8 @@ public static class Rewards
     public static Draw_PVP FindPVPDraw(SharedData tables, int place, int tier, string rewardClass)
     {
         var rows = Array.FindAll(tables.Draw_PVP, row => row.段位 == tier && row.Class == rewardClass);
-        return Array.Find(rows, row => IsInArray(place, row.Num)) ?? SharedData.Find(rows, row => row.Group, AllTheRest);
+        return Array.Find(rows, row => IsInArray(place, row.Num))
+            ?? SharedData.Find(rows, row => row.Group, AllTheRest);
     }
 
     /// <summary>The boss ranking reward of a place, counted from 1.</summary>

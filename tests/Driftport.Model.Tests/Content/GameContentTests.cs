@@ -22,15 +22,19 @@ public class GameContentTests
     }
 
     [Fact]
-    public void EveryPictureAndSoundExists()
+    public void EveryPictureSoundAndEffectExists()
     {
         var pictures = ContentCheck.ValuesOf<PictureKey>(Tables).Where(key => !key.Value.IsEmpty)
             .Select(key => $"art/{key.Value.Path!.Split('#')[0]}.svg");
         var planets = Tables.Race_Planet.Select(planet => $"art/planets/{planet.ObjectName}.svg");
         var sounds = ContentCheck.ValuesOf<SoundKey>(Tables).Where(key => !key.Value.IsEmpty)
             .Select(key => $"audio/sounds/{key.Value}.score");
+        var effects = ContentCheck.ValuesOf<TemplateKey>(Tables)
+            .Where(key => !key.Value.IsEmpty && key.Place != nameof(Hero_Config))
+            .Select(key => $"templates/{key.Value}.xml");
 
-        Assert.DoesNotContain([.. pictures, .. planets, .. sounds], file => !File.Exists($"{Sample.Content}/{file}"));
+        string[] files = [.. pictures, .. planets, .. sounds, .. effects];
+        Assert.DoesNotContain(files, file => !File.Exists(Path.Combine(Sample.Content, file)));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class equip_shard_drops : IRecord
         {
             Group = chest.Group,
             ChestLv = chest.ChestLv,
-            ChestRand = Array.ConvertAll(chest.Draw, draw => new ChestRand { id = draw.id, rand = draw.weight / total }),
+            ChestRand = Array.ConvertAll(chest.Draw, at => new ChestRand { id = at.id, rand = at.weight / total }),
         };
     }
 }
