@@ -1,9 +1,7 @@
 namespace Driftport.Model;
 
 /// <summary>A current casino quest.</summary>
-public sealed class T_ActivityCurrentQuest : IRecord
+public sealed class T_ActivityCurrentQuest : QuestRecord
 {
     public string ActivityID = null!;
-    public string ID = null!;
-    public double Progress;
 }

@@ -34,6 +34,10 @@ public sealed partial class SharedData
     public Item_Config? ItemOf(string unitId, ItemType type) =>
         Array.Find(Item_Config, row => row.ItemType == type && row.heroid == unitId);
 
+    /// <summary>A message of the server in the current language, or as it came if no row has it.</summary>
+    public string Translate(string message) =>
+        Array.Find(Server_Messages, row => row.Text.In(Locale.en_US) == message)?.Text.ToString() ?? message;
+
     /// <summary>The first row with a key.</summary>
     /// <exception cref="KeyNotFoundException">There is none.</exception>
     public static TRow Find<TRow, TKey>(TRow[] rows, Func<TRow, TKey> keyOf, TKey key)

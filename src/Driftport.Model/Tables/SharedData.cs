@@ -52,6 +52,7 @@ public sealed partial class SharedData
     public SevenDay_Config[] SevenDay_Config = [];
     public Battle_System Battle_System = new();
     public System_Tips System_Tips = new();
+    public Server_Messages[] Server_Messages = [];
     public Mail_Config[] Mail_Config = [];
     public GiftConfig[] GiftConfig = [];
     public Player_Server Player_Server = new();
