@@ -21,6 +21,7 @@ public sealed class SceneLoader : Script
     {
         var loading = Director.Load(scene);
         await LeaveScene();
+        Game.ShowSecondPanel = false;
         Stage.CloseAllWindows();
         loading.Activate();
     }

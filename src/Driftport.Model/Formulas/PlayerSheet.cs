@@ -51,6 +51,12 @@ public sealed record PlayerSheet(SharedData Tables, PlayerData Player)
     /// <summary>The level and star steps of a hero, given what the player can pay.</summary>
     public HeroSteps Steps(string heroId) => new(this, Hero(heroId));
 
+    /// <summary>The current period of a timed store.</summary>
+    public T_Store Store(string id) => SharedData.Find(Player.stores, store => store.StoreID, id);
+
+    public CardSheet Card(string id) => new(
+        SharedData.Find(Tables.CardConfig, row => row.ID, id), SharedData.Find(Player.cardStores, card => card.id, id));
+
     public QuestSheet Quest(Quest_Config quest) => new(this, quest, InCasino: false);
 
     public QuestSheet CasinoQuest(Quest_Config quest) => new(this, quest, InCasino: true);

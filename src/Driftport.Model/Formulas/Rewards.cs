@@ -41,9 +41,9 @@ public static class Rewards
     }
 
     /// <summary>The boss ranking reward of a place, counted from 1.</summary>
-    public static Draw_Boss FindBossDraw(SharedData tables, int place)
+    public static Draw_Boss FindBossDraw(SharedData tables, int place, string rewardClass = BossRanking)
     {
-        var rows = Array.FindAll(tables.Draw_Boss, row => row.Class == BossRanking);
+        var rows = Array.FindAll(tables.Draw_Boss, row => row.Class == rewardClass);
         return Array.Find(rows, row => IsInArray(place, row.Num)) ?? SharedData.Find(rows, row => row.ID, AllTheRest);
     }
 

@@ -1,0 +1,11 @@
+namespace Driftport.Client.Combat;
+
+/// <summary>What a battle is fought for.</summary>
+public enum BattleMode
+{
+    normal,
+    building,
+    boss,
+    pvp,
+    rouge,
+}

@@ -1,0 +1,76 @@
+namespace Driftport.Client.Combat;
+
+// The hero's operations. Whoever calls one holds its own busy flag in a Guard.
+public partial class Hero
+{
+    private static Game Hub => Game.Instance;
+
+    /// <summary>Buys the next levels, or the advance that is due; the server decides which.</summary>
+    public async Task HeroUp(HeroNoEquippedInfo oldNoEquippedHeroInfo, bool isAdvance)
+    {
+        var oldPower = Hub.ShowPower();
+        await Hub.Request(server => server.HeroUp(Config.ID));
+
+        Audio.Play("level-up");
+        ShowInBase();
+        TipsShowHeroUp(oldPower, Hub.ShowPower(), oldNoEquippedHeroInfo, isAdvance);
+    }
+
+    public async Task HeroStarUp(HeroNoEquippedInfo oldEquippedHeroInfo)
+    {
+        var oldPower = Hub.ShowPower();
+        await Hub.Request(server => server.HeroStarUp(Config.ID));
+
+        Audio.Play("level-up");
+        ShowInBase();
+        // JOIN: Hub.Pass?.UI.m_Panel_HeroInfo.m_Panel_Star.Show(this);
+        TipsShowHeroUp(oldPower, Hub.ShowPower(), oldEquippedHeroInfo, showExUp: true);
+    }
+
+    public Task CasinoHeroUp() => LevelUpInCasino(server => server.CasinoHeroUp(Config.ID));
+
+    public Task CasinoHeroOneUp() => LevelUpInCasino(server => server.CasinoHeroOneUp(Config.ID));
+
+    /// <summary>Turns the hero's shards into its card.</summary>
+    public async Task TipsShowGetHero()
+    {
+        await Hub.Request(server => server.TipsToHero(Config.ID));
+
+        // JOIN: Hub.Pass?.UI.m_Panel_HeroList.Show();
+        // JOIN: Hub.Pass?.UI.m_Panel_HeroInfo.Show(this, true);
+        // JOIN: Hub.Pass?.UI.m_Panel_HeroInfo.m_Panel_Star.Show(this);
+        Hub.CreateHeroGetWindow(this);
+    }
+
+    /// <summary>Shows the change of power and, if asked, the values before and after.</summary>
+    public void TipsShowHeroUp(double oldPower, double newPower, HeroNoEquippedInfo old, bool showExUp)
+    {
+        Hub.ShowPowerChange(newPower, oldPower);
+        // JOIN: if (showExUp)
+        // JOIN:     Hub.Pass?.UI.m_Panel_HeroInfo.ShowHeroAdvancedOrStarUp(old, this);
+    }
+
+    private async Task LevelUpInCasino(Func<Server, Task<PlayerData>> send)
+    {
+        await Hub.Request(send);
+
+        Audio.Play("level-up");
+        // JOIN: Hub.Casino?.UI.Show();
+        // JOIN: Hub.Casino?.UI.m_Panel_Hero.Show();
+        // JOIN: Hub.Casino?.UI.m_Panel_HeroInfo.Show(this);
+        // JOIN: Hub.Casino?.UI.m_Panel_ActivityBuild.Refresh();
+    }
+
+    private void ShowInBase()
+    {
+        // JOIN: if (Hub.Pass?.UI is not { } screen)
+        // JOIN:     return;
+
+        // JOIN: screen.Show();
+        // JOIN: screen.m_Panel_HeroList.Show();
+        // JOIN: screen.m_Panel_HeroInfo.Show(this, true);
+        // JOIN: screen.m_Panel_Building.Refresh();
+        // JOIN: if (screen.m_Panel_Building.Building is { } building)
+        // JOIN:     screen.m_Panel_HeroChoice.Show(building);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Driftport.Client.Core;
+
+/// <summary>How finely the world is drawn.</summary>
+public enum GameQualityLevel
+{
+    Low,
+    Normal,
+    High,
+}

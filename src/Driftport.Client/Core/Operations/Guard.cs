@@ -1,0 +1,27 @@
+namespace Driftport.Client.Core;
+
+/// <summary>Something that an operation raises and that comes down on every way out: hold it in a <c>using</c>.</summary>
+public sealed class Guard : IDisposable
+{
+    private Action? _lower;
+
+    public Guard(Action raise, Action lower)
+    {
+        raise();
+        _lower = lower;
+    }
+
+    /// <summary>Holds a busy flag up: <c>using var busy = Guard.Flag(up => upling = up);</c>.</summary>
+    public static Guard Flag(Action<bool> set) => new(() => set(true), () => set(false));
+
+    public static Guard Untouchable(Widget widget) => Flag(up => widget.Touchable = !up);
+
+    /// <summary>Leaves it up after all, for an operation that has succeeded and now leaves the scene.</summary>
+    public void Keep() => _lower = null;
+
+    public void Dispose()
+    {
+        _lower?.Invoke();
+        _lower = null;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Driftport.Client.UI;
+
+/// <summary>Keeps <see cref="Game.ShowSecondPanel"/> up while any second-level panel is on the stage.</summary>
+public static class SecondPanels
+{
+    // Counted, because the next panel may arrive before the last one has left.
+    private static readonly HashSet<Widget> Open = [];
+
+    /// <summary>Call once, from the panel's <c>Init</c>.</summary>
+    public static void ActAsSecondPanel(this Widget panel)
+    {
+        panel.AddedToStage.Add(() =>
+        {
+            Open.Add(panel);
+            Game.ShowSecondPanel = true;
+        });
+        panel.RemovedFromStage.Add(() =>
+        {
+            Open.Remove(panel);
+            Game.ShowSecondPanel = Open.Count > 0;
+        });
+    }
+}
