@@ -25,15 +25,15 @@ public static partial class UITools
     /// <summary>Sets the scene flags from the controllers that the hub has found.</summary>
     public static void RefreshStates()
     {
-        Game? hub = Game.Instance;
-        // JOIN: InPass = hub?.Pass is not null;
-        // JOIN: InBeginCut = hub?.BeginCut is not null;
-        // JOIN: InAdv = hub?.Adv is not null;
-        // JOIN: InSpace = hub?.Space is not null;
-        InBattle = hub?.Battle is not null;
-        // JOIN: InCasino = hub?.Casino is not null;
+        var hub = Game.Instance;
+        InPass = hub.Pass is not null;
+        // JOIN: InBeginCut = hub.BeginCut is not null;
+        // JOIN: InAdv = hub.Adv is not null;
+        // JOIN: InSpace = hub.Space is not null;
+        InBattle = hub.Battle is not null;
+        // JOIN: InCasino = hub.Casino is not null;
         InRouge = InBattle && Battle.BattleMode == BattleMode.rouge;
-        // JOIN: InRouge |= hub?.Rouge is not null;
+        // JOIN: InRouge |= hub.Rouge is not null;
     }
 
     public static Skill_Config FindSkillConfigById(string id) => Game.Tables.FindSkill(id);

@@ -56,10 +56,9 @@ public sealed partial class NetworkManager : Script
     /// <summary>Lowers the flags that scenes share, and closes every window.</summary>
     public void ClearUIState()
     {
-        // JOIN: Game.RougeGameStop = Game.GotoNextPassAnimation = Game.SceneAnimation = false;
-        // JOIN: Game.ShowSecondPanel = Game.PlayAd = false;
+        Game.ClearFlags();
         // JOIN: Space.PlayAnimations = false;
-        // JOIN: Battle.BattleMode = normal; Battle.BattleLoadTo = prepare; Battle.BattlePanelBackTo = Adv;
+        Battle.ResetMode();
         Stage.CloseAllWindows();
     }
 

@@ -32,16 +32,4 @@ public sealed partial class Battle : Script
     /// <summary>Goes back to an ordinary battle that returns to the adventure.</summary>
     public static void ResetMode() =>
         (BattleMode, BattleLoadTo, BattlePanelBackTo) = (BattleMode.normal, BattlePlayLoadTo.prepare, BattlePlayBackTo.Adv);
-
-    /// <summary>Forgets the whole request.</summary>
-    public static void ResetRequest()
-    {
-        ResetMode();
-        BuildingID = PVPUid = RougeEventIndex = 0;
-        BuildingBattleConfig = null;
-        RougeBattleConfig = null;
-        RougeBattleReward = [];
-        RougeBattleResult = null;
-        RougeBattleWin = false;
-    }
 }

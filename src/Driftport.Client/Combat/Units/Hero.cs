@@ -23,7 +23,7 @@ public partial class Hero : Script, IBasicAttributes
     public HeroSheet Sheet => new(Game.Tables, Config, Data);
 
     /// <summary>Whether it oversees one of the stage's buildings.</summary>
-    public bool working => !IsCasinoHero && Game.Sheet.Buildings.Any(building => building.Data.OVERHERO == Config.ID);
+    public bool working => !IsCasinoHero && Game.Sheet.Buildings.Any(building => building.Data.OverHeroID == Config.ID);
 
     public Hero Bind(T_Hero data, T_RougeHero? rougeData)
     {

@@ -48,7 +48,7 @@ public sealed partial class Game
             return;
 
         await Frames.Delay(StorePageDelaySeconds);
-        // JOIN: Phone.Links.Open(the game service's store page);
+        Phone.Links.Open(GameApp.Settings.GameServiceStorePage);
     }
 
     public async Task UnlinkGoogleAccount()

@@ -80,10 +80,10 @@ public sealed partial class Game
             Lifetime.ThrowIfCancellationRequested();
             return result;
         }
-        catch (RefusalException refusal)
+        catch (RefusedException refusal)
         {
             Log.Warning("The server refused an operation: {Reason}", refusal.Message);
-            Instance.ShowRefusal(refusal.Message);
+            Instance.ShowRefusal(Tables.Translate(refusal.Message));
             throw new OperationCanceledException(refusal.Message, refusal);
         }
     }

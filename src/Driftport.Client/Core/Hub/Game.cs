@@ -37,7 +37,7 @@ public sealed partial class Game : Script
     public static bool RougeGameStop { get; set; }
 
     // The scene's mode controllers; all but one are null.
-    // JOIN: public Pass? Pass { get; private set; }
+    public Pass? Pass { get; private set; }
     // JOIN: public Adv? Adv { get; private set; }
     public Battle? Battle { get; private set; }
     // JOIN: public Space? Space { get; private set; }
@@ -65,16 +65,6 @@ public sealed partial class Game : Script
     /// <summary>Lowers the flags that keep touches from the world.</summary>
     public static void ClearFlags() =>
         ShowSecondPanel = PlayAd = GotoNextPassAnimation = SceneAnimation = RougeGameStop = false;
-
-    /// <summary>Forgets what outlives scenes, so that another game can start in the same process.</summary>
-    public static void ResetStatics()
-    {
-        Instance = null!;
-        GoogleSignInStatus = SignInStatus.Cancelled;
-        ClearFlags();
-        UITools.RefreshStates();
-        Battle.ResetRequest();
-    }
 
     /// <summary>Brings the derived lists and the badges up to date with a reply that has been merged.</summary>
     public void RefreshAfterMerge()
@@ -111,7 +101,7 @@ public sealed partial class Game : Script
 
     private void FindControllers()
     {
-        // JOIN: Pass = Director.Find<Pass>();
+        Pass = Director.Find<Pass>();
         // JOIN: Adv = Director.Find<Adv>();
         Battle = Director.Find<Battle>();
         // JOIN: Space = Director.Find<Space>();
