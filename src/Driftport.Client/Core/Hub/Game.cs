@@ -43,8 +43,8 @@ public sealed partial class Game : Script
     // JOIN: public Space? Space { get; private set; }
     // JOIN: public Rouge? Rouge { get; private set; }
     // JOIN: public Casino? Casino { get; private set; }
-    // JOIN: public Cut? Cut { get; private set; }
-    // JOIN: public BeginCut? BeginCut { get; private set; }
+    public Cut? Cut { get; private set; }
+    public BeginCut? BeginCut { get; private set; }
 
     public SharedData sharedData => Tables;
 
@@ -107,8 +107,8 @@ public sealed partial class Game : Script
         // JOIN: Space = Director.Find<Space>();
         // JOIN: Rouge = Director.Find<Rouge>();
         // JOIN: Casino = Director.Find<Casino>();
-        // JOIN: Cut = Director.Find<Cut>();
-        // JOIN: BeginCut = Director.Find<BeginCut>();
+        Cut = Director.Find<Cut>();
+        BeginCut = Director.Find<BeginCut>();
     }
 
     private void HandOverScreen()
@@ -120,8 +120,8 @@ public sealed partial class Game : Script
         // JOIN: Space?.UI = (UI_Panel_World)_screen!;
         // JOIN: Rouge?.UI = (UI_Panel_Rouge)_screen!;
         // JOIN: Casino?.UI = (UI_Panel_ActivityMain)_screen!;
-        // JOIN: Cut?.UI = (UI_Panel_CutScene)_screen!;
-        // JOIN: BeginCut?.UI = (UI_Panel_BeginScene)_screen!;
+        Cut?.UI = (UI_Panel_CutScene)_screen!;
+        BeginCut?.UI = (UI_Panel_BeginScene)_screen!;
     }
 
     private void BuildViews()

@@ -1,0 +1,65 @@
+namespace Driftport.Client.UI;
+
+/// <summary>The confirmation window: one of five questions, each with its own two answers.</summary>
+public partial class UI_Panel_DoubleConfirm
+{
+    /// <summary>Chooses the question and wires the buttons; only the language question reads the language.</summary>
+    public void ModelManage(DoubleConfirmModelManage model, string Language)
+    {
+        m_tips.Page = model.ToString();
+        switch (model)
+        {
+            case DoubleConfirmModelManage.Chest:
+                // JOIN: m_Btn_Return.Clicked.Set(Game.Instance.Pass!.GainPointItem);
+                // JOIN: m_Btn_Confirm.Clicked.Set(Game.Instance.Pass.GainPointItemMax);
+                break;
+            case DoubleConfirmModelManage.EquipEnter or DoubleConfirmModelManage.EquipDelete:
+                // JOIN: var confirmTakesNew = model == DoubleConfirmModelManage.EquipEnter;
+                // JOIN: m_Btn_Return.Clicked.Set(() => Game.Instance.Pass!.ChoiceEquip(!confirmTakesNew));
+                // JOIN: m_Btn_Confirm.Clicked.Set(() => Game.Instance.Pass!.ChoiceEquip(confirmTakesNew));
+                break;
+            case DoubleConfirmModelManage.Changelanguage:
+                m_Btn_Return.Clicked.Set(Close);
+                m_Btn_Confirm.Clicked.Set(() => ChangeLanguage(Language));
+                break;
+            case DoubleConfirmModelManage.BattlePause:
+                m_Btn_Return.Clicked.Set(Close);
+                m_Btn_Confirm.Clicked.Set(LeaveBattle);
+                break;
+        }
+    }
+
+    private static void Close() => Game.Instance.DoubleConfirmClose();
+
+    partial void Init()
+    {
+        m_Btn_Close.Clicked.Add(Close);
+        // JOIN: RemovedFromStage.Add(() => { if (UITools.InBattle) Clock.Scale = Game.Instance.Battle!.UI._TimeScale; });
+    }
+
+    private Task ChangeLanguage(string language)
+    {
+        Touchable = false;
+        Preferences.Set("Language", language);
+        Preferences.Save();
+        // JOIN: Game.Instance.PlayerInfo.Hide();
+
+        // The screens go with their scene, and the next hub builds them in the new language.
+        return SceneLoader.LoadScene(Director.SceneName);
+    }
+
+    private void LeaveBattle()
+    {
+        Touchable = false;
+        Battle.BattleLoadTo = BattleLoadTo.prepare;
+        var hub = Game.Instance;
+        var destination = Battle.BattleMode switch
+        {
+            BattleMode.rouge => hub.RougeSceneName,
+            BattleMode.building => hub.PassConfig.Scene,
+            _ => hub.AdventureSceneName,
+        };
+        SceneLoader.LoadScene(destination).Forget();
+        Close();
+    }
+}

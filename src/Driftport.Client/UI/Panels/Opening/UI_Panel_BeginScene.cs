@@ -1,0 +1,23 @@
+namespace Driftport.Client.UI;
+
+/// <summary>The root screen of the picture story.</summary>
+public partial class UI_Panel_BeginScene
+{
+    private static Task Leave() => Game.Instance.BeginCut!.LoadSceneAfterCut();
+
+    partial void Init()
+    {
+        m_Panel_GameStart.Clicked.Add(TurnPage);
+        m_Btn_Skip.Clicked.Add(Leave);
+    }
+
+    private async Task TurnPage()
+    {
+        var pictures = m_Panel_GameStart.m_Img;
+        Audio.PlayInterface("click");
+        if (pictures.Index < pictures.Pages.Count - 1)
+            pictures.Index++;
+        else
+            await Leave();
+    }
+}
