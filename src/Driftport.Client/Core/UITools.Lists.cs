@@ -14,14 +14,14 @@ public static partial class UITools
         list.Fill<UI_Lab_RougeBuffStar, int>(StarTiers(Num), (star, tier) => star.m_c1.Index = tier);
 
     public static void ShowReward(ListView list, IEnumerable<ItemNum> itemNums, bool got = false, bool itemLock = false) =>
-        list.Fill<UI_Btn_Item, ItemNum>(itemNums, (cell, item) => { /* JOIN: cell.Show(item, got, itemLock) */ });
+        list.Fill<UI_Btn_Item, ItemNum>(itemNums, (cell, item) => cell.Show(item, got, itemLock));
 
     public static void ShowReward(ListView list, IEnumerable<Draw> itemNums) =>
-        list.Fill<UI_Btn_Item, Draw>(itemNums, (cell, item) => { /* JOIN: cell.Show(item) */ });
+        list.Fill<UI_Btn_Item, Draw>(itemNums, (cell, item) => cell.Show(item));
 
     /// <summary>The ship's weapon, engine, core and armour.</summary>
     public static void EquipListShow(ListView list) =>
-        list.Fill<UI_Btn_Item, Equip>(ShipEquip.InListOrder, (cell, equip) => { /* JOIN: cell.Show(equip.DrawConfig) */ });
+        list.Fill<UI_Btn_Item, Equip>(ShipEquip.InListOrder, (cell, equip) => cell.Show(equip.DrawConfig));
 
     /// <summary>The ship's attack, speed, hit points and defence, in the list's four labels.</summary>
     public static void AttributeListShow(ListView list)
@@ -36,7 +36,7 @@ public static partial class UITools
     public static void SkillShowLvPic(ListView list, Hero hero, Action<string> describe) =>
         list.Fill<UI_Btn_Skill, string>(hero.Config.Skill.Where(id => !FindSkillConfigById(id).hide), (cell, id) =>
         {
-            // JOIN: cell.Show(id, true);
+            cell.Show(id, true);
             cell.Clicked.Set(() => describe(id));
         });
 

@@ -44,7 +44,7 @@ public sealed partial class Game
 
     public Task TipsShowPowerChange(double change)
     {
-        // JOIN: NeedMore.Content.m_n12.Show(change, change > 0 ? "yes" : "down");
+        NeedMore.Content.m_n12.Show(change, change > 0 ? "yes" : "down");
         return ShowToast(change > 0 ? "battleup" : "battledown", ShortToastSeconds);
     }
 
@@ -58,12 +58,12 @@ public sealed partial class Game
     public Task ShowReward(Draw[] items)
     {
         Reward.Show();
-        return Task.CompletedTask; // JOIN: return Reward.Content.Show(items);
+        return Reward.Content.Show(items);
     }
 
     public void DoubleConfirmShow(DoubleConfirmModelManage model, string text)
     {
-        // JOIN: DoubleConfirm.Content.ModelManage(model, text);
+        DoubleConfirm.Content.ModelManage(model, text);
         DoubleConfirm.Show();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class Game
     {
         // The cell that had the tip must lose its arrow before the handler is replaced.
         Stage.HidePopup();
-        // JOIN: Popup.Show(config);
+        Popup.Show(config);
         Popup.RemovedFromStage.Set(() => btn.m_arrow.Page = "no");
 
         var below = btn.ScreenBounds.Center.Y < Stage.Root.Height / 2;

@@ -19,7 +19,7 @@ public partial class UI_Btn_Item
         m_Lab_Item.Show(target.icon);
     }
 
-    public void Show(Equip equip) => ShowWithTip(equip.Config);
+    public void Show(Equip equip) => ShowWithTip(equip.Config!);
 
     /// <summary>Shows a piece of equipment, or an empty slot.</summary>
     public void Show(Draw_Equip? equipment)

@@ -20,7 +20,7 @@ public partial class UI_Tips_Equip
     public void Show(Equip equip)
     {
         m_T_EquipName.Text = equip.DrawConfig!.Name;
-        m_quality.Page = $"{equip.Config.Quality}";
+        m_quality.Page = $"{equip.Config!.Quality}";
         m_T_Lv.Set("n1", equip.Data!.Lv);
         m_Icon_Equip.Show(equip.DrawConfig);
         ShowMainAttributes(m_List_Main, equip);

@@ -51,7 +51,7 @@ public partial class UI_Panel_DoubleConfirm
     private void LeaveBattle()
     {
         Touchable = false;
-        Battle.BattleLoadTo = BattleLoadTo.prepare;
+        Battle.BattleLoadTo = BattlePlayLoadTo.prepare;
         var hub = Game.Instance;
         var destination = Battle.BattleMode switch
         {
