@@ -31,8 +31,7 @@ public static class LiveState
         StateMerge.RequireComplete(snapshot);
         MiniGameServer.SetTo(snapshot.system.UpdatedAt);
         snapshot.CopyTo(live);
-        // JOIN: unless UITools.InBeginCut or there is no Game.Instance: RefreshCurrentQ, RefreshHeroes, RefreshShip,
-        // RefreshBuildingHud, CheckBtnUI.
+        Game.Instance?.RefreshAfterMerge();
     }
 
     public static Draw[] Apply(this RewardData reply) => Unwrap(reply.playerData, reply.reward);
