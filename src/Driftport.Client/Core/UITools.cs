@@ -27,7 +27,7 @@ public static partial class UITools
     {
         var hub = Game.Instance;
         InPass = hub.Pass is not null;
-        // JOIN: InBeginCut = hub.BeginCut is not null;
+        InBeginCut = hub.BeginCut is not null;
         // JOIN: InAdv = hub.Adv is not null;
         // JOIN: InSpace = hub.Space is not null;
         InBattle = hub.Battle is not null;
