@@ -1,0 +1,163 @@
+namespace Driftport.Client.Core;
+
+// Plays the story, line by line, in the dialogue window.
+public sealed partial class Game
+{
+    private const int NoDialogue = 0;
+    private const int TutorialOver = -1;
+    private const float PauseAfterDialogue = 0.2f;
+
+    /// <summary>Ends the line on show: true goes on to the next, false skips the rest.</summary>
+    public TaskCompletionSource<bool>? DialogCompleGoToNextSource { get; private set; }
+
+    /// <summary>A dialogue was begun and saved, and has not been played to its end.</summary>
+    public bool InNewGuidDialog => IsDialogue(Player.system.NewGuidDialogueClass);
+
+    /// <summary>Plays the lines of a class. A line that belongs to another scene leaves the rest to that scene.</summary>
+    public async Task PlayDialogue(int dialogClass)
+    {
+        if (!IsDialogue(dialogClass))
+            return;
+
+        var lines = Array.FindAll(Tables.Dialog_Config, line => line.Class == dialogClass);
+        foreach (var line in lines)
+        {
+            if (line.Save == Save.Save)
+                await SaveDialog(dialogClass, line.Scene);
+            else if (line.Save == Save.End)
+                await SaveDialog(TutorialOver, null);
+
+            if (line.Scene != "" && line.Scene != Director.SceneName)
+            {
+                SceneLoader.LoadScene(line.Scene).Forget();
+                return;
+            }
+
+            if (!await PlayLine(line))
+                break;
+        }
+
+        DialoguePanel.m_Scene.Index = 0;
+        Dialog.Hide();
+        await Frames.Delay(PauseAfterDialogue);
+        if (lines[^1].Next != NoDialogue)
+        {
+            PlayDialogue(lines[^1].Next).Forget();
+            return;
+        }
+
+        try
+        {
+            await SaveDialog(NoDialogue, null);
+        }
+        finally
+        {
+            Pass?.NoHideUI();
+            ShowScreenBehindDialogue(true);
+        }
+    }
+
+    /// <summary>Resumes a dialogue whose line handed over to an animation or to the name input.</summary>
+    public void DialogStopPause()
+    {
+        DialoguePanel.m_function.Page = "no";
+        DialoguePanel.Touchable = true;
+        Dialog.Show();
+        DialogCompleGoToNextSource?.TrySetResult(true);
+    }
+
+    /// <summary>Tells the server where to resume, should the game be closed now.</summary>
+    public async Task SaveDialog(int dialogClass, string? sceneName) =>
+        (await NetworkManager.Instance.server.SaveDialog(dialogClass, sceneName)).Apply();
+
+    private static bool IsDialogue(int dialogClass) => dialogClass is not (NoDialogue or TutorialOver);
+
+    /// <returns>False if the player skipped.</returns>
+    private async Task<bool> PlayLine(Dialog_Config line)
+    {
+        Dialog.Show();
+        Pass?.HidePassMainUI();
+        ShowScreenBehindDialogue(line.ShowUI);
+        WriteLine(line);
+
+        var answer = DialogCompleGoToNextSource = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        DialoguePanel.m_next.Clicked.Set(() => { answer.TrySetResult(true); });
+        DialoguePanel.m_Btn_Skip.Clicked.Set(click =>
+        {
+            click.StopPropagation();
+            answer.TrySetResult(false);
+        });
+
+        AimCamera(line.GoBuilding);
+        if (line.panel != Panle.No)
+            await HandOver(line.panel);
+        if (!await answer.Task)
+            return false;
+
+        if (line.Effect)
+            await SceneLoader.Fade();
+        return true;
+    }
+
+    private void WriteLine(Dialog_Config line)
+    {
+        var panel = DialoguePanel;
+        panel.m_DioalogUI.Visible = true;
+        panel.m_postion.Page = line.ImgPostion;
+        panel.m_T_Txt.Template = line.Txt;
+        panel.m_Bg.Show(line.BgImg);
+        if (line.ImgPostion == "no")
+            return;
+
+        var side = line.ImgPostion[0];
+        panel.Child<TextField>($"T_Name_{side}").Text = line.Name;
+        panel.Child<Loader>($"Img_{side}").Show(line.Img);
+    }
+
+    private void AimCamera(int buildingIndex)
+    {
+        if (Pass is null)
+            return;
+
+        if (buildingIndex < 0)
+            Pass.cameraInputHandler.ResetDistance();
+        else if (StageBuilding(buildingIndex) is { } building)
+            LookAtBuilding(building);
+        else // "The dialogue's building is not in the scene".
+            Log.Error("任务对话中指定的 {Index} 号建筑不存在于场景里", buildingIndex);
+    }
+
+    /// <summary>The building at a position of the stage's list, if the scene has it.</summary>
+    public Building? StageBuilding(int index) =>
+        Buildings.Find(building => building.configId == PassConfig.Buildings[index]);
+
+    private async Task HandOver(Panle action)
+    {
+        Dialog.Hide();
+        DialoguePanel.m_DioalogUI.Visible = false;
+        switch (action)
+        {
+            case Panle.ShipExitAnimation:
+                await Pass!.Depart();
+                DialogStopPause();
+                break;
+            case Panle.Panel_Input:
+                DialoguePanel.m_function.Page = "input";
+                Dialog.Show();
+                DialoguePanel.m_Panel_Input.InDialog = true;
+                DialoguePanel.m_Panel_Input.Show();
+                break;
+            case Panle.PlayAnimation2:
+                await Space!.PlayAnimation2();
+                DialogStopPause();
+                break;
+        }
+    }
+
+    private void ShowScreenBehindDialogue(bool visible)
+    {
+        // JOIN: Adv?.UI.m_main.Visible = visible;
+        if (Space is not null)
+            Space.UI.m_main.Visible = visible;
+    }
+}

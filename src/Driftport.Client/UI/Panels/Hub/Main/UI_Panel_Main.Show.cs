@@ -1,0 +1,96 @@
+namespace Driftport.Client.UI;
+
+// What the root shows of the player's state.
+public sealed partial class UI_Panel_Main
+{
+    private const int LeaveCamera = -1;
+    private const int FreeCamera = -2;
+
+    /// <summary>The stage's quests are done, and another stage follows it.</summary>
+    public static bool CanLeaveStage =>
+        Game.Player.system.CompleteQnum >= Game.Instance.PassConfig.TargetQuestNum
+        && Game.Instance.PassConfig.Next != "";
+
+    public static ItemNum[] StageRewards =>
+        Game.Tables.Draw_Pass.First(row => row.id == Game.Instance.PassConfig.DrawPass).ItemNum;
+
+    /// <summary>Redraws the screen. It closes the preview of the stage's reward, but no other panel.</summary>
+    public void Show()
+    {
+        m_Panel_Player.Show();
+        ShowHeader();
+        m_Panel_QuestList.Show(Game.Instance.CurrentQuests);
+        Guide();
+
+        m_Next.SetYes(CanLeaveStage);
+        m_Btn_NextPass.m_arrow.SetYes(CanLeaveStage && !HideArrow);
+        if (Pass.overHeroGuidArrow)
+            m_Btn_Function_2.m_arrow.SetYes(true);
+
+        m_Btn_FirstPay.Visible = Game.Player.giftBuys.First(gift => gift.ID == "first_payment_gift").Bought <= 0;
+        ShowRewardTrackEntry();
+    }
+
+    /// <summary>Holds the camera on a building of the stage, or with -2 frees it.</summary>
+    public void QuestLockBuilding(int buildingIndex)
+    {
+        if (buildingIndex == FreeCamera)
+            Game.Instance.UnLockCameraAtBuilding();
+        else if (Game.Instance.StageBuilding(buildingIndex) is { } building)
+            Game.Instance.Pass!.LockCameraAtBuilding(building);
+        else // "The quest's building is not in the scene".
+            Log.Error("任务中指定的 {Index} 号建筑不存在于场景里", buildingIndex);
+    }
+
+    public void UpDateAdvBuffTime() => m_Btn_Function_4.ShowTimeLeft(
+        Game.Instance.advBuffTimeDifference, Game.Instance.advBuffMaxMinutes);
+
+    public void UpDateShowSevenOpen()
+    {
+        // JOIN: m_Btn_7Day.Visible = SevenDay.Unlock;
+        m_Btn_7Day.Visible = false;
+    }
+
+    private void ShowHeader()
+    {
+        var stage = Game.Instance.PassConfig;
+        m_T_PassName.Set("n1", (string)stage.Name);
+        m_T_Rank.Set("n1", Game.Player.system.Rank + 1);
+        m_Bar_Pass.Max = stage.TargetQuestNum;
+        m_Bar_Pass.Value = Game.Player.system.CompleteQnum;
+        m_Btn_Reward.Show(StageRewards[0], false, false);
+    }
+
+    /// <summary>Guides the player to the first quest: once while it is open, and once when it is complete.</summary>
+    private void Guide()
+    {
+        var game = Game.Instance;
+
+        // While the ship prepares to leave, the quests are already those of the next stage.
+        if (game.Pass is null || game.CurrentQuests is not [var quest, ..]
+            || Game.Player.system.PassId != game.PassConfig.ID)
+            return;
+
+        ref var guided = ref quest.Check() ? ref game.GuidCompletedQuestsID : ref game.GuidQuestsID;
+        if (guided == quest.Config.ID)
+            return;
+
+        guided = quest.Config.ID;
+        if (quest.Config.LockBuilding != LeaveCamera)
+            QuestLockBuilding(quest.Config.LockBuilding);
+        if (quest.Config.ArrowMe)
+            game.QuestShowArrow();
+    }
+
+    private void ShowRewardTrackEntry()
+    {
+        var player = Game.Player;
+        var paid = player.buyLogs.Any(log => log.id == "battlepass_1" && log.count > 0);
+        var due = player.battlePasses.Take(player.system.Rank + 1).Any(level => !level.got || (paid && !level.vipgot));
+
+        var entry = Social(RewardTrackEntry);
+        entry.Visible = player.activitys.First(activity => activity.id == "BattlePass").Unlock
+            && player.battlePasses.Any(level => !level.got && !level.vipgot);
+        entry.m_Tips.Page = due ? "tips" : "no";
+    }
+}
