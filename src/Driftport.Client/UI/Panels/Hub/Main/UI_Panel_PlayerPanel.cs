@@ -8,7 +8,7 @@ public sealed partial class UI_Panel_PlayerPanel
         m_Lab_BattlePoint.Show(Game.Instance.ShowPower(), "no");
         ShowResources(m_List_Resource, ItemIds.Gold, ItemIds.Diamond);
         ShowResources(m_List_ShipResource, ItemIds.ShipExperience, ItemIds.Diamond);
-        ShowResources(m_List_HeroResource, ItemIds.Experience, ItemIds.AdvanceMaterial);
+        ShowResources(m_List_HeroResource, ItemIds.Experience, ItemIds.AdvanceStone);
         m_Btn_Player.Show();
     }
 
