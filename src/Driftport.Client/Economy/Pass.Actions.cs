@@ -49,18 +49,11 @@ public sealed partial class Pass
         return ShipExitAnimation();
     }
 
-    /// <summary>Opens the reward window. Ends once every reward is on show, not when the window closes.</summary>
-    private static Task Present(Draw[] rewards)
-    {
-        Game.Instance.Reward.Show();
-        return Game.Instance.Reward.Content.Show(rewards);
-    }
-
     /// <summary>Opens the reward window, and then one for each hero that is new.</summary>
     private static async Task PresentWithHeroes(Draw[] rewards)
     {
-        await Present(rewards);
-        await Game.Instance.ShowNewHero([.. rewards]);
+        await Game.Instance.ShowReward(rewards);
+        Game.Instance.ShowNewHero(rewards);
     }
 
     /// <summary>Sends an operation, merges its reply and redraws the main screen.</summary>

@@ -99,7 +99,7 @@ public sealed partial class Game
 
     private void ShowChangedPlayer()
     {
-        // JOIN: Pass?.UI.Show();
+        Pass?.UI.Show();
         // JOIN: Adv?.UI.Show();
         // JOIN: Space?.UI.Show();
         ShowProfile("no");

@@ -88,10 +88,10 @@ public sealed partial class Game
     /// <summary>Writes the count of a button that has one, and returns the page of its badge.</summary>
     private string ShowBadge(string feature) => feature switch
     {
-        // JOIN: FeatureIds.Chests => ShowCount(Pass!.UI.m_Btn_Function_3.m_T_TipsNum, Chests.Sum(Sheet.Stock)),
-        // JOIN: FeatureIds.Mail => ShowCount(
-        // JOIN:     Pass!.UI.m_List_SocialFunction.ChildAt<UI_Btn_SocialFunction>(0).m_n15,
-        // JOIN:     Player.mails?.Count(mail => !MailProcessed(mail)) ?? 0),
+        FeatureIds.Chests => ShowCount(Pass!.UI.m_Btn_Function_3.m_T_TipsNum, Chests.Sum(Sheet.Stock)),
+        FeatureIds.Mail => ShowCount(
+            Pass!.UI.m_List_SocialFunction.ChildAt<UI_Btn_SocialFunction>(0).m_n15,
+            Player.mails?.Count(mail => !MailProcessed(mail)) ?? 0),
         _ => HasNews(feature) ? "tips" : "no",
     };
 

@@ -39,7 +39,7 @@ public sealed partial class Game
     {
         await Request(server => server.ChangeShip(shipId));
         // JOIN: Pass?.RefreshShipModel();
-        // JOIN: Pass?.UI.Show();
+        Pass?.UI.Show();
         // JOIN: Pass?.UI.m_Panel_StarShip.Show();
         // JOIN: Pass?.UI.m_Panel_ChangeShip.Show();
     }

@@ -69,8 +69,8 @@ public sealed partial class Game
 
     public void DoubleConfirmClose() => DoubleConfirm.Hide();
 
-    // JOIN: /// <summary>Chooses the resources that the base's player bar shows.</summary>
-    // JOIN: public void ResourceShowChange(string select) => Pass?.UI.m_Panel_Player.m_function.Page = select;
+    /// <summary>Chooses the resources that the base's player bar shows.</summary>
+    public void ResourceShowChange(string select) => Pass?.UI.m_Panel_Player.m_function.Page = select;
 
     /// <summary>Opens an item's tip on the side of its cell that has more room, and keeps it on the screen.</summary>
     public void PopupShow(Item_Config config, UI_Btn_Item btn)

@@ -72,7 +72,7 @@ public sealed partial class Game : Script
         if (IsDestroyed || UITools.InBeginCut)
             return;
 
-        // JOIN: RefreshCurrentQ();
+        RefreshCurrentQ();
         RefreshHeroes();
         RefreshShip();
         // JOIN: RefreshBuildingHud();
@@ -114,7 +114,7 @@ public sealed partial class Game : Script
     private void HandOverScreen()
     {
         _screen = Director.Find<ScreenHolder>()?.Root;
-        // JOIN: Pass?.UI = (UI_Panel_Main)_screen!;
+        Pass?.UI = (UI_Panel_Main)_screen!;
         // JOIN: Adv?.UI = (UI_Panel_Adv)_screen!;
         // JOIN: Battle?.UI = (UI_Panel_Battle)_screen!;
         // JOIN: Space?.UI = (UI_Panel_World)_screen!;
@@ -142,7 +142,7 @@ public sealed partial class Game : Script
         // JOIN: RefreshBuildingsList();
         // JOIN: AdvIdle = new AdvIdle();
         RefreshShip();
-        // JOIN: RefreshCurrentQ();
+        RefreshCurrentQ();
         RefreshBtnLimit();
         RefreshTodayRougeGame();
         Faces = [.. Tables.Face_Config.Select(row => new Face(row))];

@@ -1,3 +1,5 @@
+using Serilog;
+
 namespace Driftport.Client.Economy;
 
 /// <summary>A current quest of the casino.</summary>

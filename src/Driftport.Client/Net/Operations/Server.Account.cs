@@ -21,7 +21,7 @@ public sealed partial class Server
     public Task<PlayerData> ChangeFace(string newFace) => Call<PlayerData>("ChangeFace", [newFace]);
 
     /// <summary>Records how far the guide has come.</summary>
-    public Task<PlayerData> SaveDialog(int dialogClass, string sceneName) =>
+    public Task<PlayerData> SaveDialog(int dialogClass, string? sceneName) =>
         Call<PlayerData>("SaveDialog", [dialogClass, sceneName]);
 
     public Task<PlayerData> GetAdsNewPlayNum() => Call<PlayerData>("GetAdsNewPlayNum", []);

@@ -73,7 +73,7 @@ public sealed partial class UI_Btn_RandomItem
 
     private void ShowPrice(string itemId, double price)
     {
-        m_Icon_Price.Show(Game.Instance.FindItemById(itemId).Config.Icon);
+        m_Icon_Price.Show(Game.Instance.FindItemById(itemId).Config.icon);
         m_T_Price.Set("n1", price);
     }
 

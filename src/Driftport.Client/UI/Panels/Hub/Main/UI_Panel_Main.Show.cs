@@ -1,3 +1,5 @@
+using Serilog;
+
 namespace Driftport.Client.UI;
 
 // What the root shows of the player's state.

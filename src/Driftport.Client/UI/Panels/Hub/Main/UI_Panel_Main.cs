@@ -40,8 +40,8 @@ public sealed partial class UI_Panel_Main
     public void GoToAdventure()
     {
         Battle.BattleMode = BattleMode.normal;
-        Battle.BattleLoadTo = BattleLoadTo.prepare;
-        LeaveFor(Game.AdventureSceneName);
+        Battle.BattleLoadTo = BattlePlayLoadTo.prepare;
+        LeaveFor(Game.Instance.AdventureSceneName);
     }
 
     partial void Init()
@@ -49,7 +49,7 @@ public sealed partial class UI_Panel_Main
         SortingOrder = 100;
         m_function.Page = Director.SceneName == "SceneAdventure" ? "adventure" : "Building";
         if (Director.SceneName != "SceneBattle")
-            Battle.BattleLoadTo = BattleLoadTo.prepare;
+            Battle.BattleLoadTo = BattlePlayLoadTo.prepare;
 
         WireStageButtons();
         WireDock();
@@ -95,9 +95,7 @@ public sealed partial class UI_Panel_Main
         // JOIN: Social(RewardTrackEntry).Clicked.Add(() => m_Panel_BattlePass.Show());
         OpensPage(Social(RewardTrackEntry), "BattlePass");
 
-        m_Btn_7Day.m_light.Glow = Game.Instance.SevenDayLightMaterial;
         Social(CardStoreEntry).m_movelight.Page = "club";
-        Social(CardStoreEntry).m_light.Glow = Game.Instance.CardStoreLightMaterial;
     }
 
     private void OpensPage(Widget widget, string page) => widget.Clicked.Add(() => m_mainfunction.Page = page);

@@ -24,7 +24,7 @@ public sealed partial class UI_Panel_PassReward
 
     private async Task MoveOn()
     {
-        using var held = m_Btn_GoPass.HoldTaps();
+        using var held = Guard.Untouchable(m_Btn_GoPass);
         await Game.Instance.Pass!.GotoNextPass();
     }
 }

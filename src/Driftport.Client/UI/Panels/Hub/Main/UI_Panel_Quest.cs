@@ -43,7 +43,7 @@ public sealed partial class UI_Panel_Quest
 
     partial void Init()
     {
-        this.BlocksWorldWhileOnStage();
+        this.ActAsSecondPanel();
         m_Btn_Close.Clicked.Add(Close);
         m_n0.Clicked.Add(Close);
     }

@@ -6,11 +6,8 @@ public sealed partial class UI_Panel_QuestList
     private bool _needHideQuestArrow;
 
     public void Show(IEnumerable<CurrentQuest> quests) =>
-        m_List_Quest.Fill<UI_Panel_QuestAni, (int Slot, CurrentQuest Quest)>(quests.Index(), (row, entry) =>
-        {
-            row.m_Btn_Quest.m_light.Glow = Game.Instance.QuestLightMaterial;
-            row.Show(entry.Quest, entry.Slot);
-        });
+        m_List_Quest.Fill<UI_Panel_QuestAni, (int Slot, CurrentQuest Quest)>(
+            quests.Index(), (row, entry) => row.Show(entry.Quest, entry.Slot));
 
     public void ShowQuestBtnArrow()
     {

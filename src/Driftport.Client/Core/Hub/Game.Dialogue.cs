@@ -1,3 +1,5 @@
+using Serilog;
+
 namespace Driftport.Client.Core;
 
 // Plays the story, line by line, in the dialogue window.
@@ -67,8 +69,8 @@ public sealed partial class Game
     }
 
     /// <summary>Tells the server where to resume, should the game be closed now.</summary>
-    public async Task SaveDialog(int dialogClass, string? sceneName) =>
-        (await NetworkManager.Instance.server.SaveDialog(dialogClass, sceneName)).Apply();
+    public Task SaveDialog(int dialogClass, string? sceneName) =>
+        Request(server => server.SaveDialog(dialogClass, sceneName), overlay: false);
 
     private static bool IsDialogue(int dialogClass) => dialogClass is not (NoDialogue or TutorialOver);
 

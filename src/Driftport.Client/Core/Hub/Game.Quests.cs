@@ -1,4 +1,5 @@
 using System.Globalization;
+using Serilog;
 
 namespace Driftport.Client.Core;
 
