@@ -54,7 +54,7 @@ public sealed partial class Game
         }
         finally
         {
-            Pass?.NoHideUI();
+            // JOIN: Pass?.NoHideUI();
             ShowScreenBehindDialogue(true);
         }
     }
@@ -78,7 +78,7 @@ public sealed partial class Game
     private async Task<bool> PlayLine(Dialog_Config line)
     {
         Dialog.Show();
-        Pass?.HidePassMainUI();
+        // JOIN: Pass?.HidePassMainUI();
         ShowScreenBehindDialogue(line.ShowUI);
         WriteLine(line);
 
@@ -124,14 +124,14 @@ public sealed partial class Game
         if (buildingIndex < 0)
             Pass.cameraInputHandler.ResetDistance();
         else if (StageBuilding(buildingIndex) is { } building)
-            LookAtBuilding(building);
+            Pass.LookAtBuilding(building);
         else // "The dialogue's building is not in the scene".
             Log.Error("任务对话中指定的 {Index} 号建筑不存在于场景里", buildingIndex);
     }
 
     /// <summary>The building at a position of the stage's list, if the scene has it.</summary>
     public Building? StageBuilding(int index) =>
-        Buildings.Find(building => building.configId == PassConfig.Buildings[index]);
+        Director.FindAll<Building>().FirstOrDefault(building => building.configId == PassConfig.Buildings[index]);
 
     private async Task HandOver(Panle action)
     {
@@ -146,11 +146,11 @@ public sealed partial class Game
             case Panle.Panel_Input:
                 DialoguePanel.m_function.Page = "input";
                 Dialog.Show();
-                DialoguePanel.m_Panel_Input.InDialog = true;
-                DialoguePanel.m_Panel_Input.Show();
+                // JOIN: DialoguePanel.m_Panel_Input.InDialog = true;
+                // JOIN: DialoguePanel.m_Panel_Input.Show();
                 break;
             case Panle.PlayAnimation2:
-                await Space!.PlayAnimation2();
+                // JOIN: await Space!.PlayAnimation2();
                 DialogStopPause();
                 break;
         }
@@ -159,7 +159,7 @@ public sealed partial class Game
     private void ShowScreenBehindDialogue(bool visible)
     {
         // JOIN: Adv?.UI.m_main.Visible = visible;
-        if (Space is not null)
-            Space.UI.m_main.Visible = visible;
+        // JOIN: if (Space is not null)
+            // JOIN: Space.UI.m_main.Visible = visible;
     }
 }

@@ -59,8 +59,8 @@ public sealed partial class Game
         if (Pass is null || CurrentQuests is not [{ Config.GoTarget2: GoTarget2.上阵角色按钮 } quest, ..] || quest.Check())
             return;
 
-        ControllerSetGoTarget2Arrow(Pass.UI.m_Panel_Building.m_arrow);
-        Pass.UI.m_Panel_Building.BtnNeedHideQuestArrow2 = true;
+        // JOIN: ControllerSetGoTarget2Arrow(Pass.UI.m_Panel_Building.m_arrow);
+        // JOIN: Pass.UI.m_Panel_Building.BtnNeedHideQuestArrow2 = true;
     }
 
     public void ControllerSetGoTarget2Arrow(Controller controller)
@@ -86,11 +86,11 @@ public sealed partial class Game
                 break;
             case GoTarget.指向建筑序号的气泡:
                 ControllerSetArrow(Target().Hud.m_arrow);
-                Target().Hud.IdleItemNeedHideQuestArrow = true;
+                // JOIN: Target().Hud.IdleItemNeedHideQuestArrow = true;
                 break;
             case GoTarget.指向建筑解锁hud:
                 ControllerSetArrow(Target().HudLock.m_arrow);
-                main.m_Panel_Unlock.BuildingNeedHideQuestArrow = true;
+                // JOIN: main.m_Panel_Unlock.BuildingNeedHideQuestArrow = true;
                 break;
             case GoTarget.指向主界面主功能名:
                 var button = (IGuidedButton)main.Child<Button>(quest.GoTargetNum);
@@ -103,6 +103,6 @@ public sealed partial class Game
                 break;
         }
 
-        Building Target() => Buildings[int.Parse(quest.GoTargetNum, CultureInfo.InvariantCulture)];
+        Building Target() => StageBuilding(int.Parse(quest.GoTargetNum, CultureInfo.InvariantCulture))!;
     }
 }

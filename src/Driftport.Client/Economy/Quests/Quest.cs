@@ -16,8 +16,8 @@ public sealed class Quest(Quest_Config config, T_CurrentQuest data) : CurrentQue
         switch (Config.QuestType)
         {
             case QuestType.指定建筑达到关卡标准 or QuestType.开启建筑自动生产 or QuestType.解锁建筑:
-                var building = Game.Instance.Buildings[Sheet.BuildingIndex];
-                Game.Instance.LookAtBuilding(building);
+                var building = Game.Instance.StageBuilding(Sheet.BuildingIndex)!;
+                Game.Instance.Pass!.LookAtBuilding(building);
                 UI.TouchBuilding(building);
                 break;
             case QuestType.收集指定数量的道具 when Config.TargetID == ItemIds.Experience:
@@ -57,7 +57,7 @@ public sealed class Quest(Quest_Config config, T_CurrentQuest data) : CurrentQue
 
     private static void GoHero()
     {
-        UI.m_Panel_HeroList.Show();
-        UI.m_Panel_HeroList.m_List_Battle.Children.FirstOrDefault()?.Click();
+        // JOIN: UI.m_Panel_HeroList.Show();
+        // JOIN: UI.m_Panel_HeroList.m_List_Battle.Children.FirstOrDefault()?.Click();
     }
 }

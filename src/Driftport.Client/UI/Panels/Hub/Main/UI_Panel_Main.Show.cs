@@ -37,15 +37,17 @@ public sealed partial class UI_Panel_Main
     public void QuestLockBuilding(int buildingIndex)
     {
         if (buildingIndex == FreeCamera)
-            Game.Instance.UnLockCameraAtBuilding();
+            Game.Instance.Pass!.cameraInputHandler.NoMove = false; // JOIN: Game.Instance.UnLockCameraAtBuilding();
         else if (Game.Instance.StageBuilding(buildingIndex) is { } building)
             Game.Instance.Pass!.LockCameraAtBuilding(building);
         else // "The quest's building is not in the scene".
             Log.Error("任务中指定的 {Index} 号建筑不存在于场景里", buildingIndex);
     }
 
-    public void UpDateAdvBuffTime() => m_Btn_Function_4.ShowTimeLeft(
-        Game.Instance.advBuffTimeDifference, Game.Instance.advBuffMaxMinutes);
+    public void UpDateAdvBuffTime()
+    {
+        // JOIN: m_Btn_Function_4.ShowTimeLeft(Game.Instance.advBuffTimeDifference, Game.Instance.advBuffMaxMinutes);
+    }
 
     public void UpDateShowSevenOpen()
     {

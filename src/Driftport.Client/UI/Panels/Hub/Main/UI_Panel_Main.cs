@@ -18,15 +18,15 @@ public sealed partial class UI_Panel_Main
     {
         if (!build.Data.Unlock)
         {
-            if (build.HudLock.Visible)
-                m_Panel_Unlock.Show(build);
+            // JOIN: if (build.HudLock.Visible)
+                // JOIN: m_Panel_Unlock.Show(build);
             return;
         }
 
         if (OpenBuildingPanelNeedHideQuestArrow)
             Game.Instance.ControllerCancelArrow();
         OpenBuildingPanelNeedHideQuestArrow = false;
-        m_Panel_Building.ChoiceBuildingPanel(build);
+        // JOIN: m_Panel_Building.ChoiceBuildingPanel(build);
         m_mainfunction.Page = "Building";
     }
 
@@ -107,8 +107,8 @@ public sealed partial class UI_Panel_Main
         if (Pass.overHeroGuidArrow)
             m_Btn_Function_2.m_arrow.SetYes(false);
         Pass.overHeroGuidArrow = false;
-        if (m_mainfunction.Page != "HeroInfo")
-            m_Panel_HeroList.Show();
+        // JOIN: if (m_mainfunction.Page != "HeroInfo")
+            // JOIN: m_Panel_HeroList.Show();
     }
 
     private void PreviewStageReward()
