@@ -3,6 +3,8 @@ namespace Driftport.Client.UI;
 /// <summary>The chest level, and the odds of a chest at this level and the next.</summary>
 public partial class UI_Tips_DrawChest
 {
+    private static readonly string[] QualityColours = ["green", "blue", "purple", "orange", "red"];
+
     /// <summary>The rate cells of the current level, from the top.</summary>
     public TextField[] currentTxT =>
     [
@@ -56,13 +58,20 @@ public partial class UI_Tips_DrawChest
 
     private void NameRows(ChestRand[] rates)
     {
-        Image[] icons = [m_n82, m_n83, m_n84, m_n85, m_n86, m_n87, m_n88, m_n89, m_n90, m_n91];
+        Image[] frames = [m_n82, m_n83, m_n84, m_n85, m_n86, m_n87, m_n88, m_n89, m_n90, m_n91];
         TextField[] names = [m_n59, m_n60, m_n61, m_n62, m_n66, m_n67, m_n68, m_n73, m_n77, m_n81];
+        m_List_Icon.Clear();
         for (var i = 0; i < names.Length; i++)
         {
             var item = i < rates.Length ? Game.Tables.FindItem(rates[i].id) : null;
-            icons[i].Source = item?.icon.Path;
+            frames[i].Source = item is null ? null : $"ui/item-frame-{QualityColours[item.Quality - 1]}";
             names[i].Text = item?.Name ?? Language_Config.Empty;
+            if (item is null)
+                continue;
+
+            var icon = m_List_Icon.AddItem<UI_Lab_Item>();
+            icon.Size = new Vector2(m_List_Icon.Width);
+            icon.Show(item.icon);
         }
     }
 }
