@@ -1,0 +1,56 @@
+namespace Driftport.Client.UI;
+
+/// <summary>The page on which the player chooses a name, in the profile or in the middle of a dialogue.</summary>
+public partial class UI_Panel_Input
+{
+    /// <summary>This instance sits in the dialogue window, which waits until it closes.</summary>
+    public bool InDialog { get; set; }
+
+    /// <summary>The room that a name takes: 2 for an ideograph, 1 for anything else.</summary>
+    public static int CountCharacters(string input) => PlayerName.Width(input);
+
+    public void Show()
+    {
+        m_T_PlayerID.Text = Game.Player.system.Name;
+        m_free.SetYes(Game.Player.system.FreeChangeName);
+    }
+
+    public void ClosePanel()
+    {
+        if (InDialog)
+            Game.Instance.DialoguePanel.m_function.Page = "no";
+        else
+            Game.Instance.PlayerInfo.Content.ClosePage();
+    }
+
+    partial void Init()
+    {
+        m_changeName.m_T_Cost.Text = CalcUtils.FormatNumber(PlayerName.Price);
+        m_Btn_Close.Clicked.Add(ClosePanel);
+        m_changeName.Clicked.Add(Rename);
+        m_changeNamefree.Clicked.Add(Rename);
+        AddedToStage.Add(() => Stage.Focus = m_T_PlayerID);
+        // JOIN: RemovedFromStage.Add(() =>
+        // JOIN: {
+        // JOIN:     if (InDialog && !Game.Instance.IsDestroyed)
+        // JOIN:         Game.Instance.DialogStopPause();
+        // JOIN: });
+    }
+
+    private async Task Rename()
+    {
+        var (hub, system) = (Game.Instance, Game.Player.system);
+        var name = m_T_PlayerID.Text;
+        var diamonds = hub.FindItemById(ItemIds.Diamond);
+        if (name == system.Name)
+            ClosePanel();
+        else if (!PlayerName.IsLegible(name))
+            await hub.TipsShow(Game.Tables.System_Tips.tips14);
+        else if (CountCharacters(name) > PlayerName.MaxWidth)
+            await hub.TipsShow(Game.Tables.System_Tips.tips13);
+        else if (!system.FreeChangeName && diamonds.Data.Num < PlayerName.Price)
+            await hub.NeedMoreShow(diamonds.Config.Name);
+        else
+            await hub.ChangeName(name);
+    }
+}
