@@ -31,10 +31,12 @@ public sealed partial class Game
         SetGameQualityLevel(Stored(nameof(GameQualityLevel), GameQualityLevel.Normal));
     }
 
-    /// <summary>Stores a choice for the next start.</summary>
-    public static void SaveSetting(string name, Enum choice)
+    /// <summary>Stores the sound and graphics settings for the next start.</summary>
+    public static void SaveSettings()
     {
-        Preferences.Set(name, choice.ToString());
+        Preferences.Set(nameof(BgmOpen), BgmOpen.ToString());
+        Preferences.Set(nameof(SEOpen), SEOpen.ToString());
+        Preferences.Set(nameof(GameQualityLevel), GameQualityLevel.ToString());
         Preferences.Save();
     }
 
