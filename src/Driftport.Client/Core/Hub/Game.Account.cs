@@ -107,7 +107,7 @@ public sealed partial class Game
 
     private void ShowProfile(string page)
     {
-        // JOIN: PlayerInfo.Content.Show();
-        // JOIN: PlayerInfo.Content.m_Funciton.Page = page;
+        PlayerInfo.Content.Show();
+        PlayerInfo.Content.m_Funciton.Page = page;
     }
 }

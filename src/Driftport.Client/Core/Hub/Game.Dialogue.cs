@@ -146,8 +146,8 @@ public sealed partial class Game
             case Panle.Panel_Input:
                 DialoguePanel.m_function.Page = "input";
                 Dialog.Show();
-                // JOIN: DialoguePanel.m_Panel_Input.InDialog = true;
-                // JOIN: DialoguePanel.m_Panel_Input.Show();
+                DialoguePanel.m_Panel_Input.InDialog = true;
+                DialoguePanel.m_Panel_Input.Show();
                 break;
             case Panle.PlayAnimation2:
                 // JOIN: await Space!.PlayAnimation2();

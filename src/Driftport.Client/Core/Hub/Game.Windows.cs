@@ -22,7 +22,7 @@ public sealed partial class Game
 
     public Window<UI_Panel_DoubleConfirm> DoubleConfirm => field ??= new(UI_Panel_DoubleConfirm.Create(), modal: true);
 
-    // JOIN: public Window<UI_Panel_PlayerInfo> PlayerInfo => field ??= new(UI_Panel_PlayerInfo.Create(), modal: true);
+    public Window<UI_Panel_PlayerInfo> PlayerInfo => field ??= new(UI_Panel_PlayerInfo.Create(), modal: true);
 
     // JOIN: public Window<UI_Panel_Offline_Reward> Offline => field ??= new(UI_Panel_Offline_Reward.Create(), modal: true);
 

@@ -20,7 +20,7 @@ public sealed partial class UI_Panel_PlayerPanel
 
     partial void Init()
     {
-        // JOIN: m_Btn_Player.Clicked.Add(() => Game.Instance.PlayerInfo.Show());
-        // JOIN: m_Btn_Player.Clicked.Add(() => Game.Instance.PlayerInfo.Content.Show());
+        m_Btn_Player.Clicked.Add(() => Game.Instance.PlayerInfo.Show());
+        m_Btn_Player.Clicked.Add(() => Game.Instance.PlayerInfo.Content.Show());
     }
 }

@@ -30,11 +30,12 @@ public partial class UI_Panel_Input
         m_changeName.Clicked.Add(Rename);
         m_changeNamefree.Clicked.Add(Rename);
         AddedToStage.Add(() => Stage.Focus = m_T_PlayerID);
-        // JOIN: RemovedFromStage.Add(() =>
-        // JOIN: {
-        // JOIN:     if (InDialog && !Game.Instance.IsDestroyed)
-        // JOIN:         Game.Instance.DialogStopPause();
-        // JOIN: });
+        RemovedFromStage.Add(() =>
+        {
+            // The page also leaves with its whole window, as the scene ends; then nothing is to be resumed.
+            if (InDialog && Game.Instance.DialoguePanel.m_function.Page == "no")
+                Game.Instance.DialogStopPause();
+        });
     }
 
     private async Task Rename()

@@ -42,7 +42,7 @@ public partial class UI_Panel_DoubleConfirm
         Touchable = false;
         Preferences.Set("Language", language);
         Preferences.Save();
-        // JOIN: Game.Instance.PlayerInfo.Hide();
+        Game.Instance.PlayerInfo.Hide();
 
         // The screens go with their scene, and the next hub builds them in the new language.
         return SceneLoader.LoadScene(Director.SceneName);
