@@ -22,7 +22,14 @@ public sealed partial record BuildingSheet
     /// <summary>The cycles that the stock holds.</summary>
     public int LimitProgress => (int)Math.Ceiling(GainLimit / PassData.Time);
 
-    public double LimitProduct => Math.Floor(CalculateProduct(Data.Lv)) * LimitProgress;
+    public double LimitProduct => Production.LimitProduct;
+
+    /// <summary>The rates as they are now, which hold until the player's state changes.</summary>
+    public Production Production =>
+        new(Data, RoundTime, Math.Floor(CalculateProduct(Data.Lv)), LimitProgress, Auto, IsSlot ? null : BoostEnd);
+
+    private DateTime BoostEnd =>
+        IsCasinoBuilding ? Owner.Player.casinos.CasinoADVBuffShelfLife : Owner.Player.system.ADVBuffShelfLife;
 
     /// <summary>The output of one cycle, before it is rounded down.</summary>
     public double CalculateProduct(int lv)
@@ -38,37 +45,17 @@ public sealed partial record BuildingSheet
         return amount * (OverHero?.HeroProChange ?? 1) * Skills(EffectTriger.产量提升);
     }
 
-    /// <summary>Cycles run. A building that is not automatic runs one, and then waits to be collected.</summary>
-    public double CalculateProgress(double elapsedTime, double initialProgress)
-    {
-        // A client's clock may lag a moment behind the time at which the server settled.
-        var progress = Math.Max(elapsedTime, 0) / RoundTime + initialProgress;
-        if (Auto)
-            return progress;
-        return Data.Progress == 0 && Data.ProductNum > 0 ? 0 : Math.Min(progress, 1);
-    }
+    public double CalculateProgress(double elapsedTime, double initialProgress) =>
+        Production.CalculateProgress(elapsedTime, initialProgress);
 
-    /// <summary>Cycles run since production was last settled.</summary>
-    public double Progress(DateTime now) =>
-        Data.Unlock ? CalculateProgress((now - Data.StartTime).TotalSeconds, Data.Progress) : 0;
+    public double ProductNum(double progress, double advBuffProgress) =>
+        Production.ProductNum(progress, advBuffProgress);
 
-    /// <summary>The cycles of <see cref="Progress"/> that ran under the boost, and so count twice.</summary>
-    public double AdvBuffProgress(DateTime now)
-    {
-        var player = Owner.Player;
-        var end = IsCasinoBuilding ? player.casinos.CasinoADVBuffShelfLife : player.system.ADVBuffShelfLife;
-        return IsSlot || end < Data.StartTime ? 0 : Progress(end < now ? end : now);
-    }
+    public double Progress(DateTime now) => Production.Progress(now);
 
-    public double ProductNum(double progress, double advBuffProgress)
-    {
-        var product = Math.Floor(CalculateProduct(Data.Lv));
-        var stock = Math.Floor(advBuffProgress) * product + (Math.Floor(progress) * product + Data.ProductNum);
-        return Math.Min(stock, product * LimitProgress);
-    }
+    public double AdvBuffProgress(DateTime now) => Production.AdvBuffProgress(now);
 
-    /// <summary>What the plate shows, and what collecting gives.</summary>
-    public double Stock(DateTime now) => ProductNum(Progress(now), AdvBuffProgress(now));
+    public double Stock(DateTime now) => Production.Stock(now);
 
     /// <summary>Casino badges for each cycle.</summary>
     public double CalculateCasinoProduct(int lv) =>

@@ -43,4 +43,30 @@ public sealed partial class Building : Script
     public bool IsSlot => Sheet.IsSlot;
 
     public bool IsCasinoBuilding => Sheet.IsCasinoBuilding;
+
+    /// <summary>What upgrades are paid in.</summary>
+    public Item CostItem { get; private set; } = null!;
+
+    public Item ProductItem { get; private set; } = null!;
+
+    private static Port Port => Game.Instance.Port!;
+
+    /// <summary>Joins the object with its rows and record, and puts its plates on the screen.</summary>
+    public Building Init(BuildingSheet sheet, Item costItem, Item productItem)
+    {
+        (Sheet, CostItem, ProductItem) = (sheet, costItem, productItem);
+        HudInfo = Port.Root.Insert(distanceIndex, UI_Hud_BuildingName.Create());
+        Hud = Port.Root.Insert(distanceIndex, UI_Hud_Idle.Create());
+        HudLock = Port.Root.Insert(distanceIndex, UI_Hud_Lock.Create());
+        return this;
+    }
+
+    protected override void OnStart()
+    {
+        // The hub leaves out a building that the stage does not list.
+        if (Sheet is null)
+            Object.Active = false;
+        else
+            CheckUnLockModels();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Driftport.Client.Scenes;
 
-/// <summary>Turns touches into panning, zooming and taps on the world. It moves the rig's target, not the camera.</summary>
+/// <summary>Turns touches into panning, zooming and taps on the world, by moving the rig's target.</summary>
 public sealed partial class CameraInputHandler : Script
 {
     /// <summary>What <see cref="Focus"/> moves; the rig should follow it.</summary>
@@ -20,6 +20,9 @@ public sealed partial class CameraInputHandler : Script
 
     /// <summary>The distance for looking at one building.</summary>
     public float 聚焦视距 = 37;
+
+    /// <summary>How far in front of its target the camera looks when close, so that a sheet does not cover it.</summary>
+    public float focusLead;
 
     public Camera camera = null!;
     public CameraRig composer = null!;

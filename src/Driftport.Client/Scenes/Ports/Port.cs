@@ -30,6 +30,65 @@ public abstract partial class Port : Script
     /// <summary>Seconds at the turning point; only whole ones count.</summary>
     public float HangTime;
 
+    /// <summary>The scene's root screen, which holds the plates.</summary>
+    public abstract Component Root { get; }
+
+    public abstract Building[] Buildings { get; }
+
+    /// <summary>The counter to which collected coins fly.</summary>
+    public abstract Widget Purse { get; }
+
+    /// <summary>The controls that make way for flights and dialogues.</summary>
+    protected abstract Group MainGroup { get; }
+
+    /// <summary>Shows the black bars of a flight.</summary>
+    protected abstract Controller Movie { get; }
+
+    /// <summary>Redraws the root screen.</summary>
+    public abstract void ShowRoot();
+
+    /// <summary>Opens the building's panel, or its unlock panel.</summary>
+    public abstract void TouchBuilding(Building building);
+
+    public abstract void ShowUnlockPanel(Building building);
+
+    public abstract void ShowBuildingPanels(Building building);
+
+    /// <summary>Redraws the building panels for the building that they show already.</summary>
+    public abstract void RefreshBuildingPanels();
+
+    public abstract void CloseSubPanel();
+
+    public void HidePassMainUI()
+    {
+        MainGroup.Visible = false;
+        HideBuildingHUD();
+    }
+
+    public void NoHideUI()
+    {
+        MainGroup.Visible = true;
+        NoHideBuildingHUD();
+    }
+
+    public void HideBuildingHUD()
+    {
+        foreach (var building in Buildings)
+            building.Hud.Visible = building.HudLock.Visible = false;
+        Game.Instance.hudInfoHide = true;
+    }
+
+    public void NoHideBuildingHUD()
+    {
+        foreach (var building in Buildings)
+        {
+            building.HUDRefresh();
+            building.CheckUnLockModels();
+        }
+
+        Game.Instance.hudInfoHide = false;
+    }
+
     public void LookAtBuilding(Building building) => cameraInputHandler.Focus(building.Object.Position);
 
     /// <summary>Holds the camera on a building until the hub releases it.</summary>

@@ -12,6 +12,9 @@ public sealed class CameraRig : Script
 
     public SceneObject? Follow { get; set; }
 
+    /// <summary>From the target to the point that is in the middle of the screen.</summary>
+    public Vector3 Offset { get; set; }
+
     public float CameraDistance { get; set; } = 36;
 
     /// <summary>The seconds it takes to catch up sideways, upwards and in depth; 0 follows at once.</summary>
@@ -38,7 +41,7 @@ public sealed class CameraRig : Script
             return;
 
         var rotation = Object.Rotation;
-        var way = Follow.Position - Object.Forward * CameraDistance - Object.Position;
+        var way = Follow.Position + Offset - Object.Forward * CameraDistance - Object.Position;
         Object.Position += Vector3.Transform(Vector3.Transform(way, Quaternion.Conjugate(rotation)) * share, rotation);
     }
 }

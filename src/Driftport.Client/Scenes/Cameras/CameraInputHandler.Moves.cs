@@ -1,0 +1,124 @@
+namespace Driftport.Client.Scenes;
+
+public sealed partial class CameraInputHandler
+{
+    private Vector3 _damping;
+    private Plane _plane;
+    private Vector3 _dragStartFollow;
+    private Vector2? _dragStartPointer;
+    private float _initialCameraDistance;
+    private float? _initialPinchDistance;
+
+    /// <summary>Touches must neither move the camera nor act on the world.</summary>
+    public static bool NoDragging =>
+        Stage.HasModalWindow || Game.SceneAnimation || Game.ShowSecondPanel || Game.PlayAd;
+    // JOIN: NoDragging also while Space.PlayAnimations.
+
+    /// <summary>Pans so that the ground stays under the pressed pointer; null ends the drag.</summary>
+    public void OnCameraMovePointer(Vector2? position)
+    {
+        if (position is not { } pointer)
+            EndDrag();
+        else if (_dragStartPointer is not { } start)
+            BeginDrag(pointer);
+        else if (!NoMove && OnPlane(start) is { } from && OnPlane(pointer) is { } to)
+            LookAt(_dragStartFollow + from - to);
+    }
+
+    public void OnWheel(Vector2 scroll)
+    {
+        if (!NoDragging && !NoMove)
+            ZoomTo(composer.CameraDistance + Clock.Delta * scroll.Y * 远近变化速度 * -100);
+    }
+
+    // Whoever frames a building while the scene is being set up comes later, and so keeps the close view.
+    protected override void OnCreate()
+    {
+        _damping = composer.Damping;
+        _plane = new Plane(Vector3.UnitY, -composer.Follow!.Position.Y);
+        ResetDistance();
+    }
+
+    protected override void OnEnable() => Inputs.Received += Receive;
+
+    protected override void OnDisable() => Inputs.Received -= Receive;
+
+    protected override void OnFrame()
+    {
+        if (NoDragging)
+            return;
+
+        if (Inputs.Touches is [var first, var second])
+            Pinch(Vector2.Distance(first.Position, second.Position));
+        else
+            _initialPinchDistance = null;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var closeness = (常规视距 - composer.CameraDistance) / Math.Max(常规视距 - 聚焦视距, 1);
+        composer.Offset = -Vector3.UnitZ * focusLead * Math.Clamp(closeness, 0, 1);
+    }
+
+    private void Receive(InputEvent input)
+    {
+        switch (input)
+        {
+            case { Kind: InputKind.Wheel }:
+                OnWheel(input.Wheel);
+                break;
+            case { Pointer: 0, Kind: InputKind.Press }:
+                OnTouch(pressed: true);
+                break;
+            case { Pointer: 0, Kind: InputKind.Move } when Inputs.IsPressed:
+                OnCameraMovePointer(input.Position);
+                break;
+            case { Pointer: 0, Kind: InputKind.Release }:
+                OnCameraMovePointer(null);
+                OnTouch(pressed: false);
+                break;
+            case { Pointer: 0, Kind: InputKind.Cancel }:
+                OnCameraMovePointer(null);
+                _origin = null;
+                break;
+            case { Kind: InputKind.Press }:
+                // A finger that rests through a pinch does not tap.
+                _origin = null;
+                break;
+        }
+    }
+
+    private void BeginDrag(Vector2 pointer)
+    {
+        if (!InputUtils.IsTouchOnUI())
+            Game.Instance.ChangeBuildingHudInfoVisible(true);
+        if (NoMove || NoDragging)
+            return;
+
+        composer.Damping = Vector3.Zero;
+        _dragStartPointer = pointer;
+        _dragStartFollow = composer.Follow!.Position;
+    }
+
+    private void EndDrag()
+    {
+        Game.Instance.ChangeBuildingHudInfoVisible(false);
+        composer.Damping = _damping;
+        _dragStartPointer = null;
+    }
+
+    private void Pinch(float fingerDistance)
+    {
+        if (NoMove || fingerDistance == 0)
+            return;
+
+        if (_initialPinchDistance is { } initial)
+            ZoomTo(_initialCameraDistance * initial / fingerDistance);
+        else
+            (_initialPinchDistance, _initialCameraDistance) = (fingerDistance, composer.CameraDistance);
+    }
+
+    private void ZoomTo(float distance) => composer.CameraDistance = Math.Clamp(distance, 最小视距, 最大视距);
+
+    private Vector3? OnPlane(Vector2 pointer) => camera.RayThrough(pointer).Meet(_plane);
+}

@@ -1,0 +1,68 @@
+namespace Driftport.Client.Scenes;
+
+public sealed partial class Pass
+{
+    /// <summary>The server's date in the last frame; null before the first.</summary>
+    private DateTime? _lastDate;
+
+    public override Component Root => UI;
+
+    public override Building[] Buildings => Game.Instance.Buildings;
+
+    public override Widget Purse => UI.m_Panel_Player;
+
+    protected override Group MainGroup => UI.m_main;
+
+    protected override Controller Movie => UI.m_Movie;
+
+    public override void ShowRoot()
+    {
+        // JOIN: UI.Show();
+    }
+
+    public override void TouchBuilding(Building building)
+    {
+        // JOIN: UI.TouchBuilding(building);
+    }
+
+    public override void ShowUnlockPanel(Building building)
+    {
+        // JOIN: UI.m_Panel_Unlock.Show(building);
+    }
+
+    public override void ShowBuildingPanels(Building building)
+    {
+        // JOIN: UI.m_Panel_Building.Show(building);
+    }
+
+    public override void RefreshBuildingPanels()
+    {
+        // JOIN: UI.m_Panel_Building.Refresh();
+    }
+
+    public override void CloseSubPanel() => UI.m_mainfunction.Page = "no";
+
+    protected override void OnFrame()
+    {
+        // JOIN: UI.UpDateAdvBuffTime();
+        // JOIN: UI.UpDateShowSevenOpen();
+        // JOIN: on the page "store" of UI.m_function, by UI.m_Panel_Store.m_Type: "Money" m_Panel_Money.UpDateRushTime(),
+        // JOIN:     "Random" m_Panel_RandomStore.UpDateRushTime(), "Hero" UI.m_Panel_Store.UpDateRushTime().
+        // JOIN: if (Panel_7DayOpen) UI.m_Panel_7Day.UpDateRushTime();
+        // JOIN: if (Income2_Open) UI.m_Panel_Income.UpDateAdvBuffTime();
+        // JOIN: if (Panel_CardStoreOpen) UI.m_Panel_CardStore.UpDateRushTime();
+
+        var today = MiniGameServer.Utc.Date;
+        if (_lastDate is { } last && last != today)
+            MarkNewDay();
+        _lastDate = today;
+    }
+
+    /// <summary>The store and the cards have something new every day.</summary>
+    private void MarkNewDay()
+    {
+        UI.m_Btn_Function_5.m_Tips.Page = "tips";
+        UI.m_List_SocialFunction.ChildAt<UI_Btn_SocialFunction>(1).m_Tips.Page = "tips";
+        // JOIN: if (Panel_7DayOpen) UI.m_Panel_7Day.Show();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Driftport.Client.Scenes;
+
+public sealed partial class Pass
+{
+    /// <summary>The tutorial, in which the ship has been towed away.</summary>
+    private const string FirstStageId = "1-1";
+
+    private const string FirstSceneName = "Pass_1";
+
+    public override Task ShipEntryAnimation() =>
+        Director.SceneName == FirstSceneName ? Task.CompletedTask : base.ShipEntryAnimation();
+
+    protected override void OnCreate()
+    {
+        ReturnFromBattle();
+        RefreshShipPrefab();
+        // JOIN: UpdateNpcStates(Director.FindAll<NpcDraw>().Select(npc => npc.DrawNpcID));
+    }
+
+    protected override void OnStart() => Arrive().Forget();
+
+    /// <summary>Goes back to the building or the hero list from which a battle was started.</summary>
+    private void ReturnFromBattle()
+    {
+        if (Array.Find(Buildings, building => building.configId == Battle.BuildingID) is { } foughtOver)
+            LookAtBuilding(foughtOver);
+
+        if (Battle.BattlePanelBackTo == BattlePanelBackTo.HeroInfo)
+        {
+            // JOIN: UI.m_Panel_HeroList.Show();
+            UI.m_function.Page = "hero";
+        }
+
+        Battle.BuildingID = 0;
+        Battle.BattlePanelBackTo = BattlePanelBackTo.Adv;
+    }
+
+    private async Task Arrive()
+    {
+        var game = Game.Instance;
+        ShowRoot();
+
+        // Before the dialogue, which tells of the missing ship.
+        if (game.PassConfig.ID == FirstStageId)
+            StarShip.Position = EntryPoint.Position;
+
+        // JOIN: if (game.InNewGuidDialog) await game.PlayDialogue(Game.Player.system.NewGuidDialogueClass); else
+        if (_playFrontDialog)
+        {
+            StarShip.Position = EntryPoint.Position;
+            await ShipEntryAnimation();
+            // JOIN: await game.PlayDialogue(game.PassConfig.FrontDialog);
+        }
+
+        _playFrontDialog = false;
+        foreach (var limit in game.BtnLimits)
+            PresentFeature(limit);
+    }
+
+    /// <summary>Opens a feature that this stage unlocks, once on each device.</summary>
+    private static void PresentFeature(BtnLimit limit)
+    {
+        var (game, row) = (Game.Instance, limit.Config);
+        var isNew = row is { PopUp: true, Condition: Condition.通关数量解锁 }
+            && row.ConditionNum == $"{Game.Player.system.Rank}"
+            && !game.GetBtnLimitPopUpState(row.ID);
+        if (!isNew || !limit.Data.Open || game.FindButton(row) is not { } button)
+            return;
+
+        button.Click();
+        game.UpdateBtnLimitPopUpState(row.ID, true);
+    }
+}
