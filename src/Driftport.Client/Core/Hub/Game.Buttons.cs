@@ -41,8 +41,8 @@ public sealed partial class Game
             var touchable = data.Open || config.LockTouch;
             if (config.RootUI == RootUI.Hud_Idle_IdleHero)
             {
-                // JOIN: foreach (var building in Buildings)
-                // JOIN:     building.Hud.m_Btn_IdleHero.Touchable = touchable;
+                foreach (var building in Buildings)
+                    building.Hud.m_Btn_IdleHero.Touchable = touchable;
             }
             else if (FindButton(config) is { } button)
             {

@@ -38,7 +38,7 @@ public sealed partial class Game
     public async Task ChangeShip(string shipId)
     {
         await Request(server => server.ChangeShip(shipId));
-        // JOIN: Pass?.RefreshShipModel();
+        Pass?.RefreshShipPrefab();
         Pass?.UI.Show();
         // JOIN: Pass?.UI.m_Panel_StarShip.Show();
         // JOIN: Pass?.UI.m_Panel_ChangeShip.Show();

@@ -78,7 +78,7 @@ public sealed partial class Game : Script
         RefreshCurrentQ();
         RefreshHeroes();
         RefreshShip();
-        // JOIN: RefreshBuildingHud();
+        RefreshBuildingHud();
         CheckBtnUI();
     }
 
@@ -134,15 +134,7 @@ public sealed partial class Game : Script
         RefreshItems();
         RefreshAllUnit();
         WarnOfMissingTargets();
-        // JOIN: Buildings = InitializeBuildings(PassConfig);
-        // JOIN: CasinoBuildings = InitializeBuildings(CasinoPassConfig);
-        // JOIN: AllBuildings = [.. Buildings, .. CasinoBuildings];
-        // JOIN: RefreshActivitySkills();
-        // JOIN: GetDistanceIndex();
-        // JOIN: FixCanUnlock();
-        // JOIN: RefreshBuildingHud();
-        // JOIN: ChangeBuildingHudInfoVisible(false);
-        // JOIN: RefreshBuildingsList();
+        SetUpBuildings();
         // JOIN: AdvIdle = new AdvIdle();
         RefreshShip();
         RefreshCurrentQ();

@@ -38,7 +38,7 @@ public sealed partial class Building
     private static void Pin(Widget plate, SceneObject anchor)
     {
         if (plate.Visible)
-            plate.PinTo(Port.cameraInputHandler.camera.ToScreen(anchor.Position));
+            plate.PinTo(MathUtils.WorldToCanvasPosition(anchor.Position));
     }
 
     private void ShowProduction(DateTime now)

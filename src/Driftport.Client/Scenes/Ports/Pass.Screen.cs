@@ -9,7 +9,7 @@ public sealed partial class Pass
 
     public override Building[] Buildings => Game.Instance.Buildings;
 
-    public override Widget Purse => UI.m_Panel_Player;
+    public override Widget Purse => UI.m_Panel_Player.m_List_Resource.Children[0];
 
     protected override Group MainGroup => UI.m_main;
 

@@ -25,14 +25,14 @@ public sealed partial class Pass
         if (Array.Find(Buildings, building => building.configId == Battle.BuildingID) is { } foughtOver)
             LookAtBuilding(foughtOver);
 
-        if (Battle.BattlePanelBackTo == BattlePanelBackTo.HeroInfo)
+        if (Battle.BattlePanelBackTo == BattlePlayBackTo.HeroInfo)
         {
             // JOIN: UI.m_Panel_HeroList.Show();
             UI.m_function.Page = "hero";
         }
 
         Battle.BuildingID = 0;
-        Battle.BattlePanelBackTo = BattlePanelBackTo.Adv;
+        Battle.BattlePanelBackTo = BattlePlayBackTo.Adv;
     }
 
     private async Task Arrive()

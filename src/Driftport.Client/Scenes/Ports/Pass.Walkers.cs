@@ -31,7 +31,11 @@ public sealed partial class Pass
 
     public void SaveNpcStates() => UITools.SavePlayerPref(NpcStatesKey, NpcStates);
 
-    public void LoadNpcStates() => NpcStates = UITools.LoadPlayerPref(NpcStatesKey);
+    public void LoadNpcStates()
+    {
+        UITools.LoadPlayerPref<string, bool>(NpcStatesKey, out var stored);
+        NpcStates = stored;
+    }
 
     // JOIN: AfterInteractWithNpc(npcID) starts NpcRewardCd() of every active NpcDraw with that NpcID.
 }
