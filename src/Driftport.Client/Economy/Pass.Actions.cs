@@ -13,10 +13,10 @@ public sealed partial class Pass
     /// <summary>Collects from every building.</summary>
     public async Task GainAll()
     {
-        // JOIN: foreach (var building in Game.Instance.Buildings)
-            // JOIN: building.Hud.GainAnimation().Forget();
-        // JOIN: if (Game.Instance.Buildings.Any(building => building.Data.Unlock))
-        await Send(server => server.GainAll());
+        foreach (var building in Game.Instance.Buildings)
+            building.Hud.GainAnimation();
+        if (Game.Instance.Buildings.Any(building => building.Data.Unlock))
+            await Send(server => server.GainAll());
     }
 
     /// <summary>Claims the stage's reward, tells the end of its story and leaves for the world map.</summary>
@@ -26,7 +26,7 @@ public sealed partial class Pass
             return;
 
         var rewards = await Send(server => server.GotoNextPass());
-        // JOIN: HidePassMainUI();
+        HidePassMainUI();
         UI.m_Next.Page = "no";
         UI.m_Panel_QuestList.m_List_Quest.Visible = false;
         await PresentWithHeroes(rewards);
@@ -46,7 +46,7 @@ public sealed partial class Pass
         _playFrontDialog = true;
         Game.GotoNextPassAnimation = true;
         UI.m_Next.Page = "no";
-        return Task.CompletedTask; // JOIN: return ShipExitAnimation();
+        return ShipExitAnimation();
     }
 
     /// <summary>Opens the reward window, and then one for each hero that is new.</summary>

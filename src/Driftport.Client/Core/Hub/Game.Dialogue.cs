@@ -54,7 +54,7 @@ public sealed partial class Game
         }
         finally
         {
-            // JOIN: Pass?.NoHideUI();
+            Pass?.NoHideUI();
             ShowScreenBehindDialogue(true);
         }
     }
@@ -78,7 +78,7 @@ public sealed partial class Game
     private async Task<bool> PlayLine(Dialog_Config line)
     {
         Dialog.Show();
-        // JOIN: Pass?.HidePassMainUI();
+        Pass?.HidePassMainUI();
         ShowScreenBehindDialogue(line.ShowUI);
         WriteLine(line);
 
@@ -130,8 +130,7 @@ public sealed partial class Game
     }
 
     /// <summary>The building at a position of the stage's list, if the scene has it.</summary>
-    public Building? StageBuilding(int index) =>
-        Director.FindAll<Building>().FirstOrDefault(building => building.configId == PassConfig.Buildings[index]);
+    public Building? StageBuilding(int index) => Buildings.ElementAtOrDefault(index);
 
     private async Task HandOver(Panle action)
     {

@@ -86,7 +86,7 @@ public sealed partial class Game
                 break;
             case GoTarget.指向建筑序号的气泡:
                 ControllerSetArrow(Target().Hud.m_arrow);
-                // JOIN: Target().Hud.IdleItemNeedHideQuestArrow = true;
+                Target().Hud.IdleItemNeedHideQuestArrow = true;
                 break;
             case GoTarget.指向建筑解锁hud:
                 ControllerSetArrow(Target().HudLock.m_arrow);

@@ -46,9 +46,6 @@ public sealed partial class Game : Script
     public Cut? Cut { get; private set; }
     public BeginCut? BeginCut { get; private set; }
 
-    /// <summary>The stage or the casino, whichever this scene is.</summary>
-    public Port? Port => Pass /* JOIN: ?? (Port?)Casino */;
-
     public SharedData sharedData => Tables;
 
     public Camera mainCamera =>

@@ -39,7 +39,7 @@ public sealed partial class Building
             return;
 
         Pass.overHeroGuidArrow = true;
-        // JOIN: Game.Instance.PlayDialogue(OverseerHintDialogue).Forget();
+        Game.Instance.PlayDialogue(OverseerHintDialogue).Forget();
         Pass.overHeroGuidComplete = true;
         Port.ShowRoot();
     }

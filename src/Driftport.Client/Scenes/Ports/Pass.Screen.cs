@@ -15,15 +15,9 @@ public sealed partial class Pass
 
     protected override Controller Movie => UI.m_Movie;
 
-    public override void ShowRoot()
-    {
-        // JOIN: UI.Show();
-    }
+    public override void ShowRoot() => UI.Show();
 
-    public override void TouchBuilding(Building building)
-    {
-        // JOIN: UI.TouchBuilding(building);
-    }
+    public override void TouchBuilding(Building building) => UI.TouchBuilding(building);
 
     public override void ShowUnlockPanel(Building building)
     {
@@ -44,8 +38,8 @@ public sealed partial class Pass
 
     protected override void OnFrame()
     {
-        // JOIN: UI.UpDateAdvBuffTime();
-        // JOIN: UI.UpDateShowSevenOpen();
+        UI.UpDateAdvBuffTime();
+        UI.UpDateShowSevenOpen();
         // JOIN: on the page "store" of UI.m_function, by UI.m_Panel_Store.m_Type: "Money" m_Panel_Money.UpDateRushTime(),
         // JOIN:     "Random" m_Panel_RandomStore.UpDateRushTime(), "Hero" UI.m_Panel_Store.UpDateRushTime().
         // JOIN: if (Panel_7DayOpen) UI.m_Panel_7Day.UpDateRushTime();

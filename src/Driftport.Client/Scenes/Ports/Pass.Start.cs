@@ -44,12 +44,15 @@ public sealed partial class Pass
         if (game.PassConfig.ID == FirstStageId)
             StarShip.Position = EntryPoint.Position;
 
-        // JOIN: if (game.InNewGuidDialog) await game.PlayDialogue(Game.Player.system.NewGuidDialogueClass); else
-        if (_playFrontDialog)
+        if (game.InNewGuidDialog)
+        {
+            await game.PlayDialogue(Game.Player.system.NewGuidDialogueClass);
+        }
+        else if (_playFrontDialog)
         {
             StarShip.Position = EntryPoint.Position;
             await ShipEntryAnimation();
-            // JOIN: await game.PlayDialogue(game.PassConfig.FrontDialog);
+            await game.PlayDialogue(game.PassConfig.FrontDialog);
         }
 
         _playFrontDialog = false;

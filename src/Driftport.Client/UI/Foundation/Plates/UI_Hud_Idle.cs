@@ -59,7 +59,7 @@ public partial class UI_Hud_Idle
     {
         if (IdleItemNeedHideQuestArrow && UITools.InPass)
         {
-            // JOIN: Game.Instance.ControllerCancelArrow();
+            Game.Instance.ControllerCancelArrow();
             IdleItemNeedHideQuestArrow = false;
         }
 

@@ -37,7 +37,7 @@ public sealed partial class UI_Panel_Main
     public void QuestLockBuilding(int buildingIndex)
     {
         if (buildingIndex == FreeCamera)
-            Game.Instance.Pass!.cameraInputHandler.NoMove = false; // JOIN: Game.Instance.UnLockCameraAtBuilding();
+            Game.Instance.UnLockCameraAtBuilding();
         else if (Game.Instance.StageBuilding(buildingIndex) is { } building)
             Game.Instance.Pass!.LockCameraAtBuilding(building);
         else // "The quest's building is not in the scene".
@@ -46,7 +46,7 @@ public sealed partial class UI_Panel_Main
 
     public void UpDateAdvBuffTime()
     {
-        // JOIN: m_Btn_Function_4.ShowTimeLeft(Game.Instance.advBuffTimeDifference, Game.Instance.advBuffMaxMinutes);
+        m_Btn_Function_4.ShowTimeLeft(Game.Instance.advBuffTimeDifference, Game.Instance.advBuffMaxMinutes);
     }
 
     public void UpDateShowSevenOpen()
