@@ -27,7 +27,10 @@ public sealed unsafe class WindowLoop(GameWindow window, Host host)
         {
             var start = Stopwatch.GetTimestamp();
             PumpEvents();
-            host.Step(MathF.Min((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds, LongestStep));
+            var elapsed = Stopwatch.GetElapsedTime(previous, start).TotalSeconds;
+            var step = MathF.Min((float)elapsed, LongestStep);
+            host.Clock.Lapse(Math.Max(0, elapsed - step));
+            host.Step(step);
             previous = start;
             if (!window.IsMinimised)
                 window.Renderer.Submit(host.Draw());

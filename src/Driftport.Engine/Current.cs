@@ -22,6 +22,8 @@ public static class Current
 
     public static TimeProvider Calendar => Host.Calendar;
 
+    public static Random Dice => Host.Dice;
+
     public static FrameLoop Frames => Host.Frames;
 
     public static PreferenceStore Preferences => Host.Preferences;

@@ -42,6 +42,9 @@ public sealed class Host : IDisposable
     /// <summary>The date and the time of day.</summary>
     public TimeProvider Calendar => Options.Calendar;
 
+    /// <summary>The source of chance for whatever decides how the game goes; tests seed it.</summary>
+    public Random Dice => Options.Dice;
+
     public FrameLoop Frames { get; }
 
     public PreferenceStore Preferences => Options.Preferences;
@@ -84,6 +87,13 @@ public sealed class Host : IDisposable
         Director.RunFrame();
         Stage.Update(Clock.UnscaledDelta);
         Director.RunLateFrame();
+    }
+
+    /// <summary>Runs what other threads have handed back, such as a server's reply, and lets no time pass.</summary>
+    public void RunPosted()
+    {
+        using var scope = Frames.Enter();
+        Frames.RunPosted();
     }
 
     /// <summary>Records what is on screen now. Tests that look at no pixels can leave it out.</summary>

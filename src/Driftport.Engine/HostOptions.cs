@@ -13,6 +13,8 @@ public sealed record HostOptions
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    public Random Dice { get; init; } = Random.Shared;
+
     /// <summary>The folder that holds <c>scenes/</c> and <c>templates/</c>.</summary>
     public string SceneRoot { get; init; } = ContentFolder.Path;
 

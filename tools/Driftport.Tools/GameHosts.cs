@@ -1,4 +1,4 @@
-using System.Reflection;
+using Driftport.Client.Core;
 using Driftport.Engine;
 
 namespace Driftport.Tools;
@@ -8,7 +8,7 @@ internal static class GameHosts
 {
     public const float FrameSeconds = 1 / 60f;
 
-    public static Host Create() => new(new HostOptions { ScriptAssemblies = [Assembly.Load("Driftport.Client")] });
+    public static Host Create() => GameApp.CreateHost(new HostOptions());
 
     /// <summary>Lets time pass, a frame at a time, without drawing.</summary>
     public static void Run(this Host host, float seconds)

@@ -89,7 +89,14 @@ public sealed partial class NetworkManager : Script
         _client = null;
     }
 
-    private void OnLinkLost() => LostConnection();
+    private void OnLinkLost()
+    {
+        // Starting over unasked would go round for ever with a server that breaks every login.
+        if (Director.Find<LoginGame>() is { HasArrived: false } login)
+            login.OfferToReconnect();
+        else
+            LostConnection();
+    }
 
     /// <summary>A scene change that was under way when the connection broke wins over the one back to login.</summary>
     private void LeaveIfDisconnected()

@@ -18,8 +18,8 @@ public sealed partial class Server(Stream stream, Action lost)
 
     public bool IsOpen { get; private set; } = true;
 
-    /// <summary>How many calls wait for their reply.</summary>
-    internal int PendingCalls => _requests.Count;
+    /// <summary>How many requests have been made.</summary>
+    internal uint RequestsSent => _id;
 
     /// <summary>Sends an operation and gives its result.</summary>
     /// <exception cref="RefusedException">The server answered with an error.</exception>

@@ -5,6 +5,6 @@ public interface IStoreUpdates
 {
     Task<bool> IsUpdateAvailable();
 
-    /// <summary>Installs the update at once, and tells whether that worked.</summary>
-    Task<bool> UpdateNow();
+    /// <summary>Installs the update at once.</summary>
+    Task<UpdateResult> UpdateNow();
 }

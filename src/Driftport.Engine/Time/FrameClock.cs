@@ -14,10 +14,13 @@ public sealed class FrameClock
     /// <summary>The sum of every <see cref="Delta"/>.</summary>
     public double Time { get; private set; }
 
-    /// <summary>The sum of every <see cref="UnscaledDelta"/>.</summary>
+    /// <summary>The sum of every <see cref="UnscaledDelta"/> and <see cref="Lapse"/>.</summary>
     public double RealTime { get; private set; }
 
     public long Frame { get; private set; }
+
+    /// <summary>Counts time in which no frame ran, as during a stall: it passes in real time only.</summary>
+    public void Lapse(double seconds) => RealTime += seconds;
 
     internal void Advance(float seconds)
     {

@@ -1,20 +1,27 @@
+using Driftport.Driver;
+
 namespace Driftport.Tools.Shots;
 
-/// <summary>The loading screen, and the rewarded video that can cover any screen.</summary>
+/// <summary>The loading screen with its notices, and the rewarded video that can cover any screen.</summary>
 internal static class LoadingShots
 {
-    public static IEnumerable<Shot> In(string language)
+    public static IEnumerable<IShot> All()
     {
-        yield return new Shot("loading", host =>
-        {
-            host.Preferences.Set("Language", language);
-            host.Director.Open("Loading");
-            host.Run(2);
-        });
+        yield return Loading("login", game => game.Network.HoldsReplies = true);
+        yield return Loading("login-update", game => game.Network.Answer("CheckAppVersion", false));
+        yield return Loading("login-reconnect", game => game.Network.Refuse("Login"));
         yield return new Shot("rewarded-video", host =>
         {
             host.Phone.Videos.Load("sample").Result.Show(() => { });
             host.Run(2.5f);
         });
     }
+
+    private static GameShot Loading(string name, Action<GameDriver> hinder) =>
+        new(name, Saves.New, game =>
+        {
+            hinder(game);
+            game.Wait(1);
+        })
+        { Options = new() { StaysAtLaunch = true } };
 }

@@ -4,13 +4,13 @@ namespace Driftport.Tools.Shots;
 internal static class ShotCatalogue
 {
     /// <summary>The sources of shots, one a line; each is given the language, such as "en_US".</summary>
-    private static readonly Func<string, IEnumerable<Shot>>[] Sources =
+    private static readonly Func<string, IEnumerable<IShot>>[] Sources =
     [
         MotionShots.In,
         _ => SceneShots.All(),
-        LoadingShots.In,
+        _ => LoadingShots.All(),
         ComponentSheets.In,
     ];
 
-    public static IEnumerable<Shot> In(string language) => Sources.SelectMany(source => source(language));
+    public static IEnumerable<IShot> In(string language) => Sources.SelectMany(source => source(language));
 }

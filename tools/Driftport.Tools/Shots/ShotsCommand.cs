@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Driftport.Engine.Drawing;
 using Serilog;
 
 namespace Driftport.Tools.Shots;
@@ -35,19 +34,15 @@ internal sealed class ShotsCommand : Command
         foreach (var shot in chosen)
         {
             folder.Create();
-            Take(shot, Path.Combine(folder.FullName, shot.Name + ".png"));
+            Take(shot, language, Path.Combine(folder.FullName, shot.Name + ".png"));
         }
     }
 
-    private static void Take(Shot shot, string path)
+    private static void Take(IShot shot, string language, string path)
     {
         try
         {
-            using var host = GameHosts.Create();
-            using (host.Frames.Enter())
-                shot.Arrange(host);
-
-            SnapshotBackend.Save(host.Draw(), path);
+            shot.Take(path, language);
             Console.WriteLine(path);
         }
         catch (Exception failure)

@@ -5,5 +5,5 @@ internal sealed class NoStoreUpdates : IStoreUpdates
 {
     public Task<bool> IsUpdateAvailable() => Task.FromResult(false);
 
-    public Task<bool> UpdateNow() => Task.FromResult(false);
+    public Task<UpdateResult> UpdateNow() => Task.FromResult(UpdateResult.Failed);
 }

@@ -1,0 +1,66 @@
+namespace Driftport.Driver;
+
+public sealed partial class GameDriver
+{
+    /// <summary>
+    /// Presses and releases on a widget's centre, after scrolling to it and waiting briefly for it to come free.
+    /// The operation that the tap starts has had its reply when this returns.
+    /// </summary>
+    /// <exception cref="DriverException">The tap would hit something else; the message says what.</exception>
+    public void Tap(Widget widget) => TapAt(Reach(widget));
+
+    /// <summary>Taps an object of the world, on its hit box if it has one.</summary>
+    public void TapWorld(SceneObject target)
+    {
+        var box = target.GetAllInTree<HitBox>().FirstOrDefault(found => found.IsRunning);
+        TapAt(Reach(() => box?.WorldCenter ?? target.ToWorld(Vector3.Zero), target.Name));
+    }
+
+    public void TapWorld(Vector3 place) => TapAt(Reach(() => place, $"the world at {place}"));
+
+    /// <summary>Taps a point of the screen, whatever is there.</summary>
+    public void TapAt(Vector2 point) => HoldAt(point, 0);
+
+    public void Hold(Widget widget, float seconds) => HoldAt(Reach(widget), seconds);
+
+    public void HoldAt(Vector2 point, float seconds)
+    {
+        Send(new InputEvent(InputKind.Press, point));
+        Wait(seconds);
+        Send(new InputEvent(InputKind.Release, point));
+    }
+
+    public void Drag(Widget widget, Vector2 by, float seconds = 0.3f)
+    {
+        var from = Reach(widget);
+        Drag(from, from + by, seconds);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        Send(new InputEvent(InputKind.Press, from));
+        var frames = Math.Max(1, FramesIn(seconds));
+        for (var frame = 1; frame <= frames; frame++)
+            Send(new InputEvent(InputKind.Move, Vector2.Lerp(from, to, (float)frame / frames)));
+
+        Send(new InputEvent(InputKind.Release, to));
+    }
+
+    /// <summary>Taps an input, rubs out what it holds and types.</summary>
+    public void Type(TextInput input, string text)
+    {
+        Tap(input);
+        Inputs.Post(new InputEvent(InputKind.Key, Key: Key.End));
+        foreach (var _ in input.Text)
+            Inputs.Post(new InputEvent(InputKind.Key, Key: Key.Backspace));
+
+        Send(new InputEvent(InputKind.Text, Text: text));
+    }
+
+    /// <summary>Hands the game any input, and runs the frame that takes it.</summary>
+    public void Send(InputEvent input)
+    {
+        Inputs.Post(input);
+        Step();
+    }
+}

@@ -1,0 +1,79 @@
+namespace Driftport.Driver;
+
+// Whether a finger could get at something, and why not.
+public sealed partial class GameDriver
+{
+    /// <summary>How long a tap waits for its target to come free.</summary>
+    private const float ReachSeconds = 3;
+
+    /// <summary>Whether a tap on the widget would reach it right now.</summary>
+    public bool CanTap(Widget widget) => ObstacleTo(widget) is null;
+
+    private static string? ObstacleTo(Widget widget)
+    {
+        foreach (var step in Lineage(widget).Reverse())
+        {
+            if (!step.IsOnScreen)
+                return $"{WidgetPaths.Of(step)} is hidden";
+            if (!step.Touchable)
+                return $"{WidgetPaths.Of(step)} is untouchable";
+        }
+
+        var point = widget.ScreenBounds.Center;
+        return ObstacleAt(point) ?? Stage.HitTest(point) switch
+        {
+            null => "it takes no touches, which fall through to the world",
+            var hit when hit.IsWithin(widget) => null,
+            var hit when widget.IsWithin(hit) && widget is not (Button or { HasClickHandlers: true }) => null,
+            var hit => CoveredBy(hit, point),
+        };
+    }
+
+    private static string? ObstacleInWorld(Vector2 point) =>
+        ObstacleAt(point) ?? (Stage.HitTest(point) is { } hit ? CoveredBy(hit, point) : null);
+
+    private static string? ObstacleAt(Vector2 point) =>
+        IsFading ? "the scene is fading"
+        : Inputs.Interceptor is not null ? "a video takes all input"
+        : !new Rect(Vector2.Zero, Current.Screen.Size).Contains(point) ? $"{point:F0} is off the screen"
+        : null;
+
+    private static string CoveredBy(Widget hit, Vector2 point) => $"{WidgetPaths.Of(hit)} covers it at {point:F0}";
+
+    private static IEnumerable<Widget> Lineage(Widget? widget)
+    {
+        for (; widget is not null; widget = widget.Parent)
+            yield return widget;
+    }
+
+    private static void ScrollIntoView(Widget widget)
+    {
+        foreach (var list in Lineage(widget.Parent).OfType<ListView>())
+        {
+            var (view, point) = (list.ScreenBounds, widget.ScreenBounds.Center);
+            if (list.Scroll is not { } scroll || view.Contains(point))
+                continue;
+
+            var offset = point - view.Center;
+            scroll.MoveTo(scroll.Position + (point.Y < view.Y || point.Y >= view.Bottom ? offset.Y : offset.X), false);
+        }
+    }
+
+    private Vector2 Reach(Widget widget)
+    {
+        ScrollIntoView(widget);
+        if (!StepUntil(() => CanTap(widget), ReachSeconds))
+            throw Failure($"Cannot tap {WidgetPaths.Of(widget)}: {ObstacleTo(widget)}.");
+
+        return widget.ScreenBounds.Center;
+    }
+
+    private Vector2 Reach(Func<Vector3> place, string name)
+    {
+        Vector2 Point() => (Director.Camera ?? throw Failure("The scene has no camera.")).ToScreen(place());
+        if (!StepUntil(() => ObstacleInWorld(Point()) is null, ReachSeconds))
+            throw Failure($"Cannot tap {name}: {ObstacleInWorld(Point())}.");
+
+        return Point();
+    }
+}

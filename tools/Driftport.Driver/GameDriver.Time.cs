@@ -1,0 +1,90 @@
+using System.Runtime.CompilerServices;
+
+namespace Driftport.Driver;
+
+public sealed partial class GameDriver
+{
+    public const float FrameSeconds = 1 / 30f;
+
+    private const float DefaultLimit = 10;
+    private const float EntranceSeconds = 0.6f;
+
+    private static bool IsFading => Director.Find<SceneLoader>() is { IsRunning: true };
+
+    /// <summary>Runs one frame, and then whatever the client and the server have to say to each other.</summary>
+    public void Step()
+    {
+        Network.Pump();
+        _calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Current.Host.Step(FrameSeconds);
+        Network.Pump();
+        Log.ThrowIfErrors();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = FramesIn(seconds); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Plays on until the condition holds, and fails after <paramref name="limit"/> seconds.</summary>
+    public void Until(
+        Func<bool> condition, float limit = DefaultLimit, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!StepUntil(condition, limit))
+            throw Failure($"Waited {limit} s in vain for: {what}");
+    }
+
+    /// <summary>Plays on until this scene has faded in.</summary>
+    public void UntilScene(string scene, float limit = DefaultLimit) =>
+        Until(() => Scene == scene && !IsFading, limit, $"the scene {scene}");
+
+    /// <summary>Plays on until a task of the game has ended, and passes on its failure.</summary>
+    public void Await(Task task, float limit = DefaultLimit, [CallerArgumentExpression(nameof(task))] string what = "")
+    {
+        Until(() => task.IsCompleted, limit, what);
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc cref="Await(Task, float, string)"/>
+    public T Await<T>(Task<T> task, float limit = DefaultLimit, [CallerArgumentExpression(nameof(task))] string what = "")
+    {
+        Await((Task)task, limit, what);
+        return task.Result;
+    }
+
+    /// <summary>Lets a scene change end, and panels finish their entrances.</summary>
+    public void Settle()
+    {
+        do
+        {
+            Until(() => !IsFading, what: "the end of the fade");
+            Wait(EntranceSeconds);
+        }
+        while (IsFading);
+    }
+
+    /// <summary>Moves both clocks on at once, as when the app has been suspended; no frames run meanwhile.</summary>
+    public void Skip(TimeSpan time)
+    {
+        Network.Pump();
+        _calendar.Advance(time);
+        Clock.Lapse(time.TotalSeconds);
+        Step();
+    }
+
+    private static int FramesIn(float seconds) => (int)MathF.Ceiling(seconds / FrameSeconds - 0.001f);
+
+    private bool StepUntil(Func<bool> condition, float limit)
+    {
+        for (var frames = FramesIn(limit); !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
+
+            Step();
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,133 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Driftport.Driver;
+
+/// <summary>Plays the real client against the real local server, on a clock that only the driver moves.</summary>
+/// <remarks>
+/// A process runs one game at a time. While it does, tasks that the calling thread starts belong to the game's frame
+/// loop: pass them to <see cref="Await(Task, float, string)"/> rather than await them.
+/// </remarks>
+public sealed partial class GameDriver : IDisposable
+{
+    private readonly DriverOptions _options;
+    private readonly FakeTimeProvider _calendar;
+    private readonly PreferenceStore _preferences;
+    private readonly ScratchServer _server;
+    private Host? _host;
+    private FrameScope _scope;
+
+    private GameDriver(Save save, DriverOptions options)
+    {
+        _options = options;
+        _calendar = new FakeTimeProvider(save.Now);
+        _preferences = save.Preferences;
+        _preferences.Set("Language", options.Language.ToString());
+        _server = new ScratchServer(save, _calendar, new Random(options.Seed));
+        Log = new GameLog(options.StopsOnErrors);
+        Network = new Relay(_server.Port, Log);
+    }
+
+    /// <summary>The client's live state.</summary>
+    public PlayerData Player => PlayerData.Instance;
+
+    public string Scene => Director.SceneName;
+
+    /// <summary>The server's time.</summary>
+    public DateTime Now => _calendar.GetUtcNow().UtcDateTime;
+
+    /// <summary>What was sent, and the means to hold, refuse and cut.</summary>
+    public Relay Network { get; }
+
+    public GameLog Log { get; }
+
+    /// <summary>Launches the game on a save, and returns when its first scene has faded in.</summary>
+    public static GameDriver Start(Save save, DriverOptions? options = null)
+    {
+        var game = new GameDriver(save, options ?? new());
+        try
+        {
+            game.Launch();
+            return game;
+        }
+        catch
+        {
+            game.Stop();
+            throw;
+        }
+    }
+
+    /// <summary>The root screen of the current scene.</summary>
+    public T Screen<T>() where T : Component =>
+        Director.Find<ScreenHolder>()?.Root as T ?? throw Failure($"The screen is no {typeof(T).Name}.");
+
+    /// <summary>How much of an item the player holds.</summary>
+    public double Stock(string itemId) => new PlayerSheet(Saves.Tables, Player).Stock(itemId);
+
+    /// <summary>Quits, stays away for a while, and launches again on the same device and server.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        _calendar.Advance(away);
+        Launch();
+    }
+
+    /// <summary>Writes what is on the screen to a PNG file.</summary>
+    public void Snapshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        SnapshotBackend.Save(Current.Host.Draw(), path);
+        Log.ThrowIfErrors();
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        Log.ThrowIfErrors();
+    }
+
+    private void Launch()
+    {
+        _host = GameApp.CreateHost(new HostOptions
+        {
+            Preferences = _preferences,
+            Calendar = _calendar,
+            Dice = new Random(_options.Seed),
+        });
+        _scope = _host.Frames.Enter();
+        ClientStatics.Reset();
+        _host.Screen.Resize(Viewport.DesignWidth, _options.Height);
+        var settings = _options.Settings.ConnectingTo(ServerAddress.Loopback(Network.Port));
+        GameApp.Launch(settings with { FirstScene = _options.Scene }, Saves.Tables);
+        if (_options.StaysAtLaunch)
+            return;
+
+        Until(() => Director.Find<LoginGame>() is { HasArrived: true }, what: "the login is over");
+        _options.BeforeScene?.Invoke();
+        Until(() => Scene != GameApp.LoginScene && !IsFading, what: "the first scene is up");
+    }
+
+    private void Quit()
+    {
+        if (_host is null)
+            return;
+
+        _host.Dispose();
+        _host = null;
+        _scope.Dispose();
+        Network.HangUp();
+    }
+
+    private void Stop()
+    {
+        Quit();
+        Network.Dispose();
+        _server.Dispose();
+        Log.Dispose();
+    }
+
+    private DriverException Failure(string message) => new($"""
+        {message}
+        Scene: {Scene}. Open windows: [{string.Join(", ", Stage.Windows.Children.Select(WidgetPaths.Of))}].
+        Last requests: {string.Join(", ", Network.Requests.TakeLast(5).Select(request => request.Method))}.
+        """);
+}

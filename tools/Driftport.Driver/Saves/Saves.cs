@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Driftport.Driver;
+
+/// <summary>The usual starting points. Each call makes a fresh one, to be edited at will.</summary>
+public static class Saves
+{
+    /// <summary>When every save was left: a Monday morning.</summary>
+    public static DateTime Epoch { get; } = new(2025, 6, 2, 10, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The game's tables, shared by every driven game of the process: do not change them.</summary>
+    public static SharedData Tables => field ??= SharedData.Load(ContentFolder.Path);
+
+    /// <summary>The very first launch.</summary>
+    public static Save New() => new(Epoch) { IsUnknown = true };
+
+    /// <summary>The opening has been watched, and the tutorial is about to begin.</summary>
+    public static Save AfterOpening() => new Save(Epoch).With(player =>
+    {
+        player.system.AfterWatchingCut = true;
+        player.system.NewGuidDialogueClass = FirstGuide;
+    });
+
+    /// <summary>A fresh arrival on a stage, counted from 1, where no guide or greeting gets in the way.</summary>
+    public static Save OnStage(int number)
+    {
+        var save = AfterOpening().OnStage(number).With(player => player.system.NewGuidDialogueClass = -1);
+        var popUps = Tables.BtnLimit_Config.Where(row => row.PopUp).ToDictionary(row => row.ID, _ => true);
+        save.Preferences.Set("BtnLimitPopUpState", JsonSerializer.Serialize(popUps));
+        foreach (var seen in (string[])["overHeroGuidComplete", "rougePlayDialogue", "CasinoDialogue"])
+            save.Preferences.Set(seen, 1);
+
+        return save;
+    }
+
+    /// <summary>Stage 4 with three buildings, every feature, seven heroes at level 15 and plenty of everything.</summary>
+    public static Save MidGame() => Veteran(stage: 4, buildings: 3, heroes: 7, level: 15, stars: 1, battle: 7);
+
+    /// <summary>The last stage, all built, with every hero at level 90.</summary>
+    public static Save Late() => Veteran(stage: 8, buildings: 6, heroes: 12, level: 90, stars: 6, battle: 45);
+
+    private static Save Veteran(int stage, int buildings, int heroes, int level, int stars, int battle)
+    {
+        var save = OnStage(stage).With(player => (player.system.BattleId, player.system.ShipLv) = (battle, level + 5));
+        var pass = save.Sheet.Pass;
+        foreach (var (id, target) in pass.Buildings.Zip(pass.TargetBuildingLv).Take(buildings))
+            save.WithBuilding(id, target / 3);
+
+        var crew = Tables.Hero_Config.Where(row => row.Type == HeroType.普通).Take(heroes).ToList();
+        foreach (var hero in crew)
+            save.WithHero(hero.ID, level, stars).WithItem(Tables.ItemOf(hero.ID, ItemType.英雄碎片)!.ID, 25);
+
+        var troop = crew.Take(NewPlayer.TroopSize).OrderBy(hero => hero.BattleType).Select(hero => hero.ID);
+        return Stocked(save).WithItem(ItemIds.Gold, pass.TargetMoney / 10).WithTroop(0, [.. troop]);
+    }
+
+    private static Save Stocked(Save save)
+    {
+        (double Amount, string[] Ids)[] stocks =
+        [
+            (200_000, [ItemIds.Experience, ItemIds.ShipExperience, ItemIds.CasinoCoin, ItemIds.CasinoExperience]),
+            (5_000, [ItemIds.Diamond, ItemIds.RougeCoin]),
+            (60, [ItemIds.AdvanceStone, ItemIds.DrawTicket, ItemIds.SlotToken, "skill_chip"]),
+            (12, [ItemIds.BlueChest, ItemIds.PurpleChest, ItemIds.OrangeChest, ItemIds.RedChest]),
+            (3, [ItemIds.ArenaTicket]),
+        ];
+        foreach (var (amount, ids) in stocks)
+            Array.ForEach(ids, id => save.WithItem(id, amount));
+
+        return save;
+    }
+}
