@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Driftport.Client.Core;
 using Serilog;
 
 namespace Driftport;
@@ -10,7 +11,7 @@ internal static class CrashLog
     {
         Log.Fatal(failure, "The game crashed");
         var report = $"""
-            Driftport {Launcher.Version} crashed at {DateTimeOffset.Now:u}
+            Driftport {GameApp.Version} crashed at {DateTimeOffset.Now:u}
             {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}
             {failure}
 

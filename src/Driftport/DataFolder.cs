@@ -17,6 +17,8 @@ internal sealed class DataFolder
 
     public string Root { get; }
 
+    public string Settings => Path.Combine(Root, "settings.json");
+
     public string Preferences => Path.Combine(Root, "preferences.json");
 
     /// <summary>The log's path before the date is put in.</summary>

@@ -5,7 +5,7 @@ internal enum ExitCode
 {
     Success = 0,
 
-    /// <summary>Wrong options, no display, no renderer or no data folder.</summary>
+    /// <summary>Wrong options or settings, broken content, no display, or a data folder that cannot be used.</summary>
     CannotStart = 1,
 
     Crashed = 2,

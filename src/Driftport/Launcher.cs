@@ -1,8 +1,12 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Driftport.Client.Core;
+using Driftport.Client.Net;
 using Driftport.Engine;
 using Driftport.Engine.Sdl;
 using Driftport.Engine.Services;
+using Driftport.LocalServer;
+using Driftport.Model;
 using Serilog;
 
 namespace Driftport;
@@ -10,32 +14,31 @@ namespace Driftport;
 /// <summary>Wires the game to this machine, runs it, and turns the way it ends into an exit code.</summary>
 internal static class Launcher
 {
-    public static string Version { get; } = typeof(Launcher).Assembly.GetName().Version!.ToString(3);
-
-    public static ExitCode Run(string dataPath)
+    public static ExitCode Run(LaunchOptions options)
     {
         DataFolder data;
         try
         {
-            data = new DataFolder(dataPath);
+            data = new DataFolder(options.DataPath);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return Refuse($"The data folder \"{dataPath}\" cannot be used: {failure.Message}");
+            return Refuse($"The data folder \"{options.DataPath}\" cannot be used: {failure.Message}");
         }
 
         StartLog(data);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashLog.Write(data, (Exception)e.ExceptionObject);
         try
         {
-            if (Play(data) == AppEnding.Restart)
+            if (Play(data, options) == AppEnding.Restart)
                 StartAgain();
 
             return ExitCode.Success;
         }
-        catch (PlatformException failure)
+        catch (Exception failure) when (failure is PlatformException or SettingsException or ServerStartException
+            or Model.ContentException or Engine.ContentException)
         {
-            Log.Error(failure, "This machine cannot run the game");
+            Log.Error(failure, "The game cannot start");
             return Refuse(failure.Message);
         }
         catch (Exception failure)
@@ -49,28 +52,41 @@ internal static class Launcher
         }
     }
 
-    private static AppEnding Play(DataFolder data)
+    private static AppEnding Play(DataFolder data, LaunchOptions options)
     {
+        var settings = options.Override(SettingsFile.Load(data.Settings));
+        var tables = SharedData.Load(ContentFolder.Path);
         using var window = new GameWindow("Driftport");
-        using var host = new Host(new HostOptions
-        {
-            Preferences = new PreferenceStore(data.Preferences),
-            ScriptAssemblies = [typeof(Client.Scenes.LoadingScreen).Assembly],
-        });
+        using var server = settings.Server.Host == "" ? GameServer.Start(tables, data.Root, TimeProvider.System) : null;
+        using var host = GameApp.CreateHost(new HostOptions { Preferences = new PreferenceStore(data.Preferences) });
         using var speakers = new AudioDevice(host.Audio);
         using var interrupt = QuitOn(PosixSignal.SIGINT, host.Phone.App);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Phone.App);
         host.Phone.Links = new WebLinks(SystemBrowser.Open);
         window.SetIcon("icons/ship");
-        Log.Information("Driftport {Version} draws with {Renderer}", Version, window.Renderer.Name);
+        Log.Information("Driftport {Version} draws with {Renderer}", GameApp.Version, window.Renderer.Name);
+
+        if (server is not null)
+        {
+            settings = settings.ConnectingTo(ServerAddress.Loopback(server.Port));
+            RecoverAccount(server, host.Preferences);
+        }
 
         var loop = new WindowLoop(window, host);
         loop.PumpEvents();
-        using (host.Frames.Enter())
-            host.Director.Open("Loading");
-
+        GameApp.Launch(settings, tables, server?.Notice);
         loop.Run();
         return host.Phone.App.Ending;
+    }
+
+    /// <summary>
+    /// The device forgets its local account when its preferences are damaged, or when it plays on another server.
+    /// Without the id, the save beside it could never be opened again.
+    /// </summary>
+    private static void RecoverAccount(GameServer server, PreferenceStore preferences)
+    {
+        if (server.AccountIds is [_, ..] ids && !ids.Contains(preferences.GetString(LoginGame.AccountKey)))
+            preferences.Set(LoginGame.AccountKey, ids.MaxBy(id => server.Read(id).system.UpdatedAt)!);
     }
 
     /// <summary>The first signal ends the game in good order; a second one ends it even if it hangs.</summary>

@@ -16,6 +16,9 @@ public sealed record DriverOptions
 
     public AppSettings Settings { get; init; } = new();
 
+    /// <summary>What the player is to be told about the saves before the login.</summary>
+    public string? Notice { get; init; }
+
     /// <summary>The window's height at a width of 720.</summary>
     public int Height { get; init; } = Viewport.DesignHeight;
 

@@ -1,3 +1,4 @@
+using Driftport.LocalServer;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Driftport.Driver;
@@ -10,25 +11,26 @@ namespace Driftport.Driver;
 public sealed partial class GameDriver : IDisposable
 {
     private readonly DriverOptions _options;
-    private readonly FakeTimeProvider _calendar;
+    private readonly FakeTimeProvider _calendar = new(Saves.Epoch);
     private readonly PreferenceStore _preferences;
-    private readonly ScratchServer _server;
+    private readonly ScratchServer _scratch;
     private Host? _host;
     private FrameScope _scope;
 
-    private GameDriver(Save save, DriverOptions options)
+    private GameDriver(PreferenceStore preferences, DriverOptions options)
     {
-        _options = options;
-        _calendar = new FakeTimeProvider(save.Now);
-        _preferences = save.Preferences;
+        (_preferences, _options) = (preferences, options);
         _preferences.Set("Language", options.Language.ToString());
-        _server = new ScratchServer(save, _calendar, new Random(options.Seed));
+        _scratch = new ScratchServer(_calendar, options.Seed);
         Log = new GameLog(options.StopsOnErrors);
-        Network = new Relay(_server.Port, Log);
+        Network = new Relay(_scratch.Server.Port, Log);
     }
 
     /// <summary>The client's live state.</summary>
     public PlayerData Player => PlayerData.Instance;
+
+    /// <summary>A copy of the state that the server has stored.</summary>
+    public PlayerData Stored => _scratch.Server.Read(Player._id);
 
     public string Scene => Director.SceneName;
 
@@ -43,9 +45,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Launches the game on a save, and returns when its first scene has faded in.</summary>
     public static GameDriver Start(Save save, DriverOptions? options = null)
     {
-        var game = new GameDriver(save, options ?? new());
+        var game = new GameDriver(save.Preferences, options ?? new());
         try
         {
+            save.WriteTo(game._scratch.Server);
+            game._calendar.Advance(save.Away);
             game.Launch();
             return game;
         }
@@ -62,6 +66,14 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>How much of an item the player holds.</summary>
     public double Stock(string itemId) => new PlayerSheet(Saves.Tables, Player).Stock(itemId);
+
+    /// <summary>Changes the player on the server, and pushes the result to the client.</summary>
+    public void Edit(Action<PlayerContext> edit)
+    {
+        _scratch.Server.Edit(Player._id, edit);
+        Network.Push(Stored);
+        Step();
+    }
 
     /// <summary>Quits, stays away for a while, and launches again on the same device and server.</summary>
     public void Restart(TimeSpan away = default)
@@ -97,7 +109,7 @@ public sealed partial class GameDriver : IDisposable
         ClientStatics.Reset();
         _host.Screen.Resize(Viewport.DesignWidth, _options.Height);
         var settings = _options.Settings.ConnectingTo(ServerAddress.Loopback(Network.Port));
-        GameApp.Launch(settings with { FirstScene = _options.Scene }, Saves.Tables);
+        GameApp.Launch(settings with { FirstScene = _options.Scene }, Saves.Tables, _options.Notice);
         if (_options.StaysAtLaunch)
             return;
 
@@ -121,7 +133,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Quit();
         Network.Dispose();
-        _server.Dispose();
+        _scratch.Dispose();
         Log.Dispose();
     }
 

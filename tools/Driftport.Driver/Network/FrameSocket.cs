@@ -42,8 +42,16 @@ public sealed class FrameSocket : IDisposable
     /// <summary>Says that nothing more will come, and waits until the other end has closed too.</summary>
     public void Leave()
     {
-        _stream.Socket.Shutdown(SocketShutdown.Send);
-        _stream.CopyTo(Stream.Null);
+        try
+        {
+            _stream.Socket.Shutdown(SocketShutdown.Send);
+            _stream.CopyTo(Stream.Null);
+        }
+        catch (Exception failure) when (failure is IOException or SocketException)
+        {
+            // The local server closes with a reset.
+        }
+
         Dispose();
     }
 

@@ -1,51 +1,46 @@
+using Driftport.LocalServer;
+
 namespace Driftport.Driver;
 
-/// <summary>What a driven game starts from: the server's record of a player, the device's preferences, the date.</summary>
+/// <summary>What a driven game starts from: edits that the server makes to a new player, and the preferences.</summary>
+/// <remarks>The server's own hooks run afterwards, so buttons, avatars and troop power follow by themselves.</remarks>
 public sealed class Save
 {
-    internal Save(DateTime now) => (Now, Player) = (now, NewPlayer.Create(Saves.Tables, now));
+    private readonly List<List<Action<PlayerContext>>> _transactions = [[]];
 
-    public PlayerData Player { get; }
-
-    public PlayerSheet Sheet => new(Saves.Tables, Player);
+    internal Save()
+    {
+    }
 
     public PreferenceStore Preferences { get; } = new();
 
-    /// <summary>The time of the launch.</summary>
-    public DateTime Now { get; private set; }
+    internal TimeSpan Away { get; private set; }
 
-    /// <summary>Whether neither end has heard of the player yet, so that the first login makes one.</summary>
-    internal bool IsUnknown { get; init; }
-
-    public Save With(Action<PlayerData> edit)
+    /// <summary>Edits with the server's means: it can grant, count deeds and call operations.</summary>
+    public Save WithServer(Action<PlayerContext> edit)
     {
-        if (IsUnknown)
-            throw new InvalidOperationException("A first launch has no player to edit yet.");
-
-        edit(Player);
+        _transactions[^1].Add(edit);
         return this;
     }
+
+    public Save With(Action<PlayerData> edit) => WithServer(context => edit(context.Player));
 
     /// <summary>Sets how much of an item is held.</summary>
     public Save WithItem(string id, double amount) =>
         With(player => SharedData.Find(player.items, item => item.ID, id).Num = amount);
 
     /// <summary>Owns a hero, with the advances that its level needed.</summary>
-    public Save WithHero(string id, int level = 1, int stars = 0)
-    {
-        var hero = SharedData.Find(Player.heroes, record => record.ID, id);
-        (hero.Lv, hero.Star) = (level, stars);
-        hero.Target = Saves.Tables.Advance_Config.Count(row => row.level < level);
-        return WithItem(Saves.Tables.ItemOf(id, ItemType.英雄整卡)!.ID, 1);
-    }
+    public Save WithHero(string id, int level = 1, int stars = 0) =>
+        WithItem(Saves.Tables.ItemOf(id, ItemType.英雄整卡)!.ID, 1).With(player =>
+        {
+            var hero = SharedData.Find(player.heroes, record => record.ID, id);
+            (hero.Lv, hero.Star) = (level, stars);
+            hero.Target = Saves.Tables.Advance_Config.Count(row => row.level < level);
+        });
 
     /// <summary>Fills a troop: 0 adventure, 1 arena, 2 roguelike.</summary>
     public Save WithTroop(int index, params string?[] heroIds) => With(player =>
-    {
-        var troop = player.troops[index];
-        troop.troop = [.. heroIds, .. new string?[NewPlayer.TroopSize - heroIds.Length]];
-        troop.power = Sheet.TroopPower(troop.troop);
-    });
+        player.troops[index].troop = [.. heroIds, .. new string?[NewPlayer.TroopSize - heroIds.Length]]);
 
     /// <summary>Unlocks a building at a level.</summary>
     public Save WithBuilding(int id, int level, string? overseer = null) => With(player =>
@@ -54,45 +49,30 @@ public sealed class Save
         (building.Unlock, building.Lv, building.OverHeroID) = (true, level, overseer ?? building.OverHeroID);
     });
 
-    /// <summary>Has just arrived on a later stage, counted from 1, with every feature open that is due by then.</summary>
-    public Save OnStage(int number) => With(player =>
+    /// <summary>Lets the server's hooks run on the edits so far, so that later edits see what they did.</summary>
+    public Save Then()
     {
-        var system = player.system;
-        for (; system.Rank < number - 1; system.Rank++)
-        {
-            var left = Sheet.Pass;
-            system.PassEffect *= left.PassEffect;
-            system.Range = [.. system.Range, left.Planet];
-            system.PassId = left.Next;
-        }
-
-        system.Scene = Sheet.Pass.Scene;
-        player.currentQuests =
-            [.. NewPlayer.FirstQuests(Saves.Tables, Sheet.Pass).Select(id => new T_CurrentQuest { ID = id })];
-        foreach (var row in Saves.Tables.BtnLimit_Config.Where(IsDue))
-            Open(row);
-    });
+        _transactions.Add([]);
+        return this;
+    }
 
     /// <summary>Launches this much later than the save was left.</summary>
     public Save After(TimeSpan away)
     {
-        Now += away;
+        Away += away;
         return this;
     }
 
-    private bool IsDue(BtnLimit_Config row)
+    /// <summary>Makes the account and tells the device of it. Without any edit that is left to the login.</summary>
+    internal void WriteTo(GameServer server)
     {
-        if (row.Condition == Condition.通关数量解锁)
-            return int.Parse(row.ConditionNum) <= Player.system.Rank;
+        var transactions = _transactions.FindAll(edits => edits.Count > 0);
+        if (transactions.Count == 0)
+            return;
 
-        var chain = Saves.Tables.FindQuest(row.ConditionNum).Class;
-        return Saves.Tables.Pass_Config.Any(pass => pass.QuestClass.Contains(chain) && pass.Class < Sheet.Pass.Class);
-    }
-
-    private void Open(BtnLimit_Config row)
-    {
-        SharedData.Find(Player.btnLimits, limit => limit.id, row.ID).Open = true;
-        if (row.ID == "1")
-            Player.system.StarShipLimit = false;
+        var id = server.CreatePlayer();
+        Preferences.Set(LoginGame.AccountKey, id);
+        foreach (var edits in transactions)
+            server.Edit(id, context => edits.ForEach(edit => edit(context)));
     }
 }

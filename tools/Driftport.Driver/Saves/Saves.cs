@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Driftport.LocalServer;
 
 namespace Driftport.Driver;
 
@@ -12,24 +13,23 @@ public static class Saves
     public static SharedData Tables => field ??= SharedData.Load(ContentFolder.Path);
 
     /// <summary>The very first launch.</summary>
-    public static Save New() => new(Epoch) { IsUnknown = true };
+    public static Save New() => new();
 
-    /// <summary>The opening has been watched, and the tutorial is about to begin.</summary>
-    public static Save AfterOpening() => new Save(Epoch).With(player =>
-    {
-        player.system.AfterWatchingCut = true;
-        player.system.NewGuidDialogueClass = FirstGuide;
-    });
+    /// <summary>A new player who has watched the opening and done nothing else.</summary>
+    public static Save AfterOpening() => New().WithServer(context => AccountOperations.AfterWatchingCut(context));
 
     /// <summary>A fresh arrival on a stage, counted from 1, where no guide or greeting gets in the way.</summary>
     public static Save OnStage(int number)
     {
-        var save = AfterOpening().OnStage(number).With(player => player.system.NewGuidDialogueClass = -1);
+        var save = AfterOpening().With(player => player.system.NewGuidDialogueClass = -1);
+        for (var stage = 1; stage < number; stage++)
+            save.WithServer(ClearStage);
+
         var popUps = Tables.BtnLimit_Config.Where(row => row.PopUp).ToDictionary(row => row.ID, _ => true);
         save.Preferences.Set("BtnLimitPopUpState", JsonSerializer.Serialize(popUps));
-        foreach (var seen in (string[])["overHeroGuidComplete", "rougePlayDialogue", "CasinoDialogue"])
-            save.Preferences.Set(seen, 1);
-
+        save.Preferences.Set("overHeroGuidComplete", 1);
+        save.Preferences.Set("rougePlayDialogue", "1");
+        save.Preferences.Set("CasinoDialogue", "1");
         return save;
     }
 
@@ -39,10 +39,16 @@ public static class Saves
     /// <summary>The last stage, all built, with every hero at level 90.</summary>
     public static Save Late() => Veteran(stage: 8, buildings: 6, heroes: 12, level: 90, stars: 6, battle: 45);
 
+    private static void ClearStage(PlayerContext context)
+    {
+        context.Player.system.CompleteQnum = context.Sheet.Pass.TargetQuestNum;
+        StageOperations.GotoNextPass(context);
+    }
+
     private static Save Veteran(int stage, int buildings, int heroes, int level, int stars, int battle)
     {
         var save = OnStage(stage).With(player => (player.system.BattleId, player.system.ShipLv) = (battle, level + 5));
-        var pass = save.Sheet.Pass;
+        var pass = Tables.Pass_Config[stage - 1];
         foreach (var (id, target) in pass.Buildings.Zip(pass.TargetBuildingLv).Take(buildings))
             save.WithBuilding(id, target / 3);
 
@@ -51,7 +57,7 @@ public static class Saves
             save.WithHero(hero.ID, level, stars).WithItem(Tables.ItemOf(hero.ID, ItemType.英雄碎片)!.ID, 25);
 
         var troop = crew.Take(NewPlayer.TroopSize).OrderBy(hero => hero.BattleType).Select(hero => hero.ID);
-        return Stocked(save).WithItem(ItemIds.Gold, pass.TargetMoney / 10).WithTroop(0, [.. troop]);
+        return Stocked(save).WithItem(ItemIds.Gold, pass.TargetMoney / 10).WithTroop(0, [.. troop]).Then();
     }
 
     private static Save Stocked(Save save)

@@ -9,23 +9,17 @@ public static class GameApp
 
     public static AppSettings Settings { get; private set; } = new();
 
-    /// <summary>The configuration tables, which are read on first use unless a launch has brought them.</summary>
-    public static SharedData Tables
-    {
-        get => field ??= LoadTables();
-        private set;
-    }
-
-    public static SharedData LoadTables() => SharedData.Load(ContentFolder.Path);
+    /// <summary>What the loading screen has yet to tell the player, in the server's words.</summary>
+    internal static string? Notice { get; set; }
 
     /// <summary>Makes a host that knows the game's scripts and has no scene yet.</summary>
     public static Host CreateHost(HostOptions options) =>
         new(options with { ScriptAssemblies = [typeof(GameApp).Assembly, .. options.ScriptAssemblies] });
 
     /// <summary>Opens the loading screen in the current host. Stepping the host does the rest.</summary>
-    public static void Launch(AppSettings settings, SharedData tables)
+    public static void Launch(AppSettings settings, SharedData tables, string? notice = null)
     {
-        (Settings, Tables) = (settings, tables);
+        (Settings, Game.Tables, Notice) = (settings, tables, notice);
         using var scope = Frames.Enter();
         Director.Open(LoginScene);
     }

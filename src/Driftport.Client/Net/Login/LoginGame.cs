@@ -6,6 +6,7 @@ public sealed partial class LoginGame : Script
     private const string NoNotice = "no";
     private const string ReconnectNotice = "reconnect";
     private const string UpdateNotice = "update";
+    private const string SavesNotice = "saves";
 
     private float _currentTargetValue;
 
@@ -47,16 +48,29 @@ public sealed partial class LoginGame : Script
         UI.m_Panel_Notice.m_Btn_ReConnect.Clicked.Add(ReConnect);
         UI.m_Panel_Notice.m_Btn_Update.Clicked.Add(UpdateApp);
         UI.m_Panel_Notice.m_Btn_Quit.Clicked.Add(Quit);
+        UI.m_Panel_Notice.m_Btn_Continue.Clicked.Add(() => { UI.m_notice.Page = NoNotice; });
         TravelOrOfferToReconnect().Forget();
     }
 
     protected override void OnFrame() => UI.m_Bar_Loading.Value =
         double.Lerp(UI.m_Bar_Loading.Value, _currentTargetValue, Math.Clamp(Clock.Delta / smoothTime, 0, 1));
 
+    private async Task TellOfSaves()
+    {
+        if (GameApp.Notice is not { } notice)
+            return;
+
+        GameApp.Notice = null;
+        UI.m_notice.Page = SavesNotice;
+        UI.m_Panel_Notice.m_T_Saves.Text = Game.Tables.Translate(notice);
+        await Frames.Until(() => UI.m_notice.Page == NoNotice);
+    }
+
     private async Task TravelOrOfferToReconnect()
     {
         try
         {
+            await TellOfSaves();
             await Travel();
         }
         catch
