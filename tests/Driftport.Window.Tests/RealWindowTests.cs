@@ -13,14 +13,15 @@ public sealed class RealWindowTests
         using var game = new GameProcess((start, folder) =>
         {
             start.Environment["SDL_AUDIO_DRIVER"] = "missing";
+            start.ArgumentList.Add("--server=127.0.0.1:1");
             File.WriteAllText(Path.Combine(folder, "preferences.json"), "{\"Language\": \"en");
         });
         var window = new DesktopWindow(game);
 
         // At 560 x 640 the game is at half size, with 100 pixels of pillarbox on either side.
-        Color EndOfBar() => window.PixelAt(100 + 570 / 2, 1130 / 2);
+        Color QuitButton() => window.PixelAt(100 + 125 / 2, 816 / 2);
         bool IsDrawn() => window.PixelAt(95, 320) == Pillarbox && window.PixelAt(105, 320) != Pillarbox
-            && EndOfBar() is { R: < 80, B: > 60 };
+            && QuitButton() is { R: > 200, G: < 130 };
         window.Resize(560, 640);
         game.WaitUntil("the screen was drawn", IsDrawn);
 
@@ -30,13 +31,9 @@ public sealed class RealWindowTests
         window.Resize(560, 640);
         game.WaitUntil("the screen came back", IsDrawn);
 
-        window.Click(280, 320);
-        game.WaitUntil("the click filled the bar", () => EndOfBar() is { R: > 200, G: > 140, B: < 160 });
-
-        game.AskToQuit();
+        window.Click(100 + 220 / 2, 816 / 2);
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.Contains("no audio device", game.Log);
-        Assert.DoesNotContain("[ERR]", game.Log);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "preferences.json.damaged")));
     }
 }

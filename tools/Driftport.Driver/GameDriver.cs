@@ -43,7 +43,7 @@ public sealed partial class GameDriver : IDisposable
     public GameLog Log { get; }
 
     /// <summary>Launches the game on a save, and returns when its first scene has faded in.</summary>
-    public static GameDriver Start(Save save, DriverOptions? options = null)
+    public static GameDriver Start(SavedGame save, DriverOptions? options = null)
     {
         var game = new GameDriver(save.Preferences, options ?? new());
         try

@@ -13,13 +13,17 @@ public static class Saves
     public static SharedData Tables => field ??= SharedData.Load(ContentFolder.Path);
 
     /// <summary>The very first launch.</summary>
-    public static Save New() => new();
+    public static SavedGame New() => new();
 
-    /// <summary>A new player who has watched the opening and done nothing else.</summary>
-    public static Save AfterOpening() => New().WithServer(context => AccountOperations.AfterWatchingCut(context));
+    /// <summary>A new player who has watched the opening and whose tutorial is about to begin.</summary>
+    public static SavedGame AfterOpening() => New().WithServer(context =>
+    {
+        AccountOperations.AfterWatchingCut(context);
+        AccountOperations.SaveDialog(context, context.Sheet.Pass.FrontDialog, null);
+    });
 
     /// <summary>A fresh arrival on a stage, counted from 1, where no guide or greeting gets in the way.</summary>
-    public static Save OnStage(int number)
+    public static SavedGame OnStage(int number)
     {
         var save = AfterOpening().With(player => player.system.NewGuidDialogueClass = -1);
         for (var stage = 1; stage < number; stage++)
@@ -34,10 +38,10 @@ public static class Saves
     }
 
     /// <summary>Stage 4 with three buildings, every feature, seven heroes at level 15 and plenty of everything.</summary>
-    public static Save MidGame() => Veteran(stage: 4, buildings: 3, heroes: 7, level: 15, stars: 1, battle: 7);
+    public static SavedGame MidGame() => Veteran(stage: 4, buildings: 3, heroes: 7, level: 15, stars: 1, battle: 7);
 
     /// <summary>The last stage, all built, with every hero at level 90.</summary>
-    public static Save Late() => Veteran(stage: 8, buildings: 6, heroes: 12, level: 90, stars: 6, battle: 45);
+    public static SavedGame Late() => Veteran(stage: 8, buildings: 6, heroes: 12, level: 90, stars: 6, battle: 45);
 
     private static void ClearStage(PlayerContext context)
     {
@@ -45,7 +49,7 @@ public static class Saves
         StageOperations.GotoNextPass(context);
     }
 
-    private static Save Veteran(int stage, int buildings, int heroes, int level, int stars, int battle)
+    private static SavedGame Veteran(int stage, int buildings, int heroes, int level, int stars, int battle)
     {
         var save = OnStage(stage).With(player => (player.system.BattleId, player.system.ShipLv) = (battle, level + 5));
         var pass = Tables.Pass_Config[stage - 1];
@@ -60,7 +64,7 @@ public static class Saves
         return Stocked(save).WithItem(ItemIds.Gold, pass.TargetMoney / 10).WithTroop(0, [.. troop]).Then();
     }
 
-    private static Save Stocked(Save save)
+    private static SavedGame Stocked(SavedGame save)
     {
         (double Amount, string[] Ids)[] stocks =
         [

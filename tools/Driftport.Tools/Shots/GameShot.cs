@@ -4,7 +4,7 @@ using Driftport.Model;
 namespace Driftport.Tools.Shots;
 
 /// <summary>A picture of the real game, started from a save and played up to the sight.</summary>
-internal sealed record GameShot(string Name, Func<Save> Save, Action<GameDriver> Play) : IShot
+internal sealed record GameShot(string Name, Func<SavedGame> Save, Action<GameDriver> Play) : IShot
 {
     public DriverOptions Options { get; init; } = new();
 

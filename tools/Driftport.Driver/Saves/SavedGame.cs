@@ -4,11 +4,11 @@ namespace Driftport.Driver;
 
 /// <summary>What a driven game starts from: edits that the server makes to a new player, and the preferences.</summary>
 /// <remarks>The server's own hooks run afterwards, so buttons, avatars and troop power follow by themselves.</remarks>
-public sealed class Save
+public sealed class SavedGame
 {
     private readonly List<List<Action<PlayerContext>>> _transactions = [[]];
 
-    internal Save()
+    internal SavedGame()
     {
     }
 
@@ -17,20 +17,20 @@ public sealed class Save
     internal TimeSpan Away { get; private set; }
 
     /// <summary>Edits with the server's means: it can grant, count deeds and call operations.</summary>
-    public Save WithServer(Action<PlayerContext> edit)
+    public SavedGame WithServer(Action<PlayerContext> edit)
     {
         _transactions[^1].Add(edit);
         return this;
     }
 
-    public Save With(Action<PlayerData> edit) => WithServer(context => edit(context.Player));
+    public SavedGame With(Action<PlayerData> edit) => WithServer(context => edit(context.Player));
 
     /// <summary>Sets how much of an item is held.</summary>
-    public Save WithItem(string id, double amount) =>
+    public SavedGame WithItem(string id, double amount) =>
         With(player => SharedData.Find(player.items, item => item.ID, id).Num = amount);
 
     /// <summary>Owns a hero, with the advances that its level needed.</summary>
-    public Save WithHero(string id, int level = 1, int stars = 0) =>
+    public SavedGame WithHero(string id, int level = 1, int stars = 0) =>
         WithItem(Saves.Tables.ItemOf(id, ItemType.英雄整卡)!.ID, 1).With(player =>
         {
             var hero = SharedData.Find(player.heroes, record => record.ID, id);
@@ -39,25 +39,25 @@ public sealed class Save
         });
 
     /// <summary>Fills a troop: 0 adventure, 1 arena, 2 roguelike.</summary>
-    public Save WithTroop(int index, params string?[] heroIds) => With(player =>
+    public SavedGame WithTroop(int index, params string?[] heroIds) => With(player =>
         player.troops[index].troop = [.. heroIds, .. new string?[NewPlayer.TroopSize - heroIds.Length]]);
 
     /// <summary>Unlocks a building at a level.</summary>
-    public Save WithBuilding(int id, int level, string? overseer = null) => With(player =>
+    public SavedGame WithBuilding(int id, int level, string? overseer = null) => With(player =>
     {
         var building = SharedData.Find(player.buildings, record => record.ConfigId, id);
         (building.Unlock, building.Lv, building.OverHeroID) = (true, level, overseer ?? building.OverHeroID);
     });
 
     /// <summary>Lets the server's hooks run on the edits so far, so that later edits see what they did.</summary>
-    public Save Then()
+    public SavedGame Then()
     {
         _transactions.Add([]);
         return this;
     }
 
     /// <summary>Launches this much later than the save was left.</summary>
-    public Save After(TimeSpan away)
+    public SavedGame After(TimeSpan away)
     {
         Away += away;
         return this;
