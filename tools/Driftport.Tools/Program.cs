@@ -1,11 +1,17 @@
 using System.CommandLine;
 using Driftport.Tools;
 using Driftport.Tools.Bench;
+using Driftport.Tools.Serve;
 using Driftport.Tools.Shots;
 using Serilog;
 
 Log.Logger = new LoggerConfiguration().MinimumLevel.Warning().WriteTo.Sink(ProblemLog.Instance).CreateLogger();
 
-var tools = new RootCommand("Tools for working on Driftport.") { new ShotsCommand(), new BenchCommand() };
+var tools = new RootCommand("Tools for working on Driftport.")
+{
+    new ServeCommand(),
+    new ShotsCommand(),
+    new BenchCommand(),
+};
 var exitCode = tools.Parse(args).Invoke();
 return ProblemLog.Instance.HasErrors ? 1 : exitCode;

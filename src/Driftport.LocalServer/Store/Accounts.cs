@@ -54,8 +54,7 @@ internal sealed class Accounts(SharedData tables, SaveStore store, TimeProvider 
             player.system.OfflineAt = player.system.UpdatedAt;
             var context = Begin(player, notes);
             player.system.OpenAt = context.Now;
-            player.Version = tables.Player_Server.AppVersion;
-            NewPlayer.Complete(tables, player, context.Now);
+            OlderSaves.Complete(tables, player, context.Now);
             Prepare(context);
             return Save(context);
         }

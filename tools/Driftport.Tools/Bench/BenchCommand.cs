@@ -5,17 +5,20 @@ using Serilog;
 
 namespace Driftport.Tools.Bench;
 
-/// <summary>The command that prints what a frame costs, as lines of name, value and unit.</summary>
+/// <summary>The command that prints what a request and a frame cost, as lines of name, value and unit.</summary>
 internal sealed class BenchCommand : Command
 {
     /// <summary>What is measured. Each figure that is printed is the worst among these.</summary>
     private static readonly Action<Host>[] Subjects = [SampleScreen.Arrange];
 
     public BenchCommand()
-        : base("bench", "Measures frames in a window of 540x960.") => SetAction(_ => Run());
+        : base("bench", "Measures requests, and frames in a window of 540x960.") => SetAction(_ => Run());
 
     private static void Run()
     {
+        var request = RequestMeter.Measure();
+        Console.WriteLine($"request.floor {request.Floor:F3} ms");
+        Console.WriteLine($"request.median {request.Operation:F3} ms");
         try
         {
             using var window = new GameWindow("Driftport bench", (540, 960));
