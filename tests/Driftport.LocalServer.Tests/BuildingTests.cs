@@ -58,6 +58,24 @@ public sealed class BuildingTests : ServerTest
     }
 
     [Fact]
+    public void TheCasinoEarnsBadgesFromItsOpeningAndSettlingLosesNone()
+    {
+        Wait(9000);
+        Edit(context =>
+        {
+            while (!Unlocks.IsCasinoOpen(context))
+                ClearStage(context);
+        });
+        Assert.Equal(0, Sheet.Stock(ItemIds.CasinoBadge));
+
+        Wait(605);
+        var shown = Sheet.CasinoBuildings.Sum(building => building.ProductCasinoNum(building.Progress(Now)));
+        Call("GainAll");
+        Assert.True(shown > 0);
+        Assert.Equal(shown, Sheet.Stock(ItemIds.CasinoBadge));
+    }
+
+    [Fact]
     public void UpgradesCostWhatTheButtonShowsAndPayEachMilestoneOnce()
     {
         Refused("BuildingUp", 101, true);

@@ -65,7 +65,7 @@ public sealed class SaveTests : ServerTest
     {
         for (var wreck = 1; wreck <= 2; wreck++)
         {
-            var player = Restart(() => Array.ForEach([Database, .. Backups], file => File.WriteAllText(file, "rubbish")));
+            var player = Restart(() => Array.ForEach([Database, .. Backups], file => File.WriteAllText(file, "junk")));
             Assert.NotEqual(Id, player._id);
             Assert.Contains("new game", Server.Notice);
             Assert.Equal(wreck, Directory.GetDirectories(Folder, "damaged-*").Length);

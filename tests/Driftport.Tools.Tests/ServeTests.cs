@@ -27,19 +27,20 @@ public sealed class ServeTests : IDisposable
             if (round > 0)
             {
                 Assert.Equal(account, player._id);
-                Assert.InRange(int.Parse(player.GoogleDisplayName!, CultureInfo.InvariantCulture), answered, answered + 1);
+                var saved = int.Parse(player.GoogleDisplayName!, CultureInfo.InvariantCulture);
+                Assert.InRange(saved, answered, answered + 1);
             }
 
             account = player._id;
             Write(client, ++answered);
-            var writer = Task.Run(() => Assert.ThrowsAny<IOException>(() =>
+            var writer = Task.Run(() =>
             {
                 for (; ; answered++)
                     Write(client, answered + 1);
-            }), TestContext.Current.CancellationToken);
+            }, TestContext.Current.CancellationToken);
             await Task.Delay(Random.Shared.Next(100), TestContext.Current.CancellationToken);
             Kill(server);
-            await writer;
+            await Assert.ThrowsAnyAsync<IOException>(() => writer);
         }
 
         Assert.Empty(_folder.GetDirectories("damaged-*"));

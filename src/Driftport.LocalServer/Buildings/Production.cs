@@ -28,7 +28,8 @@ public static class Production
             var progress = building.Progress(context.Now);
 
             // Badges are not stocked: screens add those of the unsettled cycles to the ones that the player holds.
-            if (building.IsCasinoBuilding && building.PassData.ProductItem2.Length > 0)
+            // They have no cap either, so the time before the casino opens must earn none.
+            if (building.PassData.ProductItem2.Length > 0 && Unlocks.IsCasinoOpen(context))
                 context.Add(building.PassData.ProductItem2, building.ProductCasinoNum(progress));
             (record.ProductNum, record.Progress) = (building.Stock(context.Now), progress % 1);
             record.StartTime = context.Now;

@@ -27,7 +27,7 @@ public sealed partial class PlayerContext
     internal Notes Notes { get; }
     internal SaveStore Store { get; }
 
-    /// <summary>A record that is saved with the player and never sent. Its type's name is its key in the save.</summary>
+    /// <summary>A record that is saved with the player, under its type's name, and never sent.</summary>
     public T Note<T>() where T : class, new() => Notes.Get<T>();
 
     /// <summary>Refuses with a message that is fit to show, unless the condition holds.</summary>
@@ -62,7 +62,7 @@ public sealed partial class PlayerContext
     /// <summary>Draws one entry of the <see cref="Draw_Config"/> pool with an id.</summary>
     public Draw Pick(string poolId) => Pick(SharedData.Find(Tables.Draw_Config, row => row.id, poolId).Draw);
 
-    /// <summary>Counts a deed for the current quests that ask for it. Paying and granting count by themselves.</summary>
+    /// <summary>Counts a deed for the current quests that ask for it. Pay and Grant count by themselves.</summary>
     public void Count(QuestType deed, double times = 1, bool inCasino = false) =>
         QuestBoard.Of(this, inCasino).Count(deed, times);
 }

@@ -11,7 +11,7 @@ internal sealed class Connection : IDisposable
     private const int MaxRequestBytes = 64 * 1024;
     private const int SendTimeoutMilliseconds = 5000;
 
-    /// <summary>Held from running an operation until it is sent, so that an older state never follows a newer.</summary>
+    /// <summary>Held from running an operation until it is sent, so that states arrive in order.</summary>
     private readonly Lock _answering = new();
     private readonly NetworkStream _stream;
     private readonly Dispatcher _dispatcher;

@@ -61,7 +61,7 @@ public static class Unlocks
     private static bool HasCleared(PlayerContext context, string stages) =>
         context.Player.system.Rank >= int.Parse(stages, CultureInfo.InvariantCulture);
 
-    /// <summary>The quest was claimed, or its stage was left without it, which must not lock a feature for ever.</summary>
+    /// <summary>The quest was claimed, or its stage was left without it, which must lock nothing.</summary>
     private static bool IsBehind(PlayerContext context, Quest_Config quest)
     {
         var (stages, quests) = (context.Tables.Pass_Config, context.Tables.Quest_Config);

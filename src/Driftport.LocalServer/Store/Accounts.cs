@@ -117,7 +117,7 @@ internal sealed class Accounts(SharedData tables, SaveStore store, TimeProvider 
         return state;
     }
 
-    /// <summary>While the clock is behind a player's time, theirs goes on from where it was, at the usual pace.</summary>
+    /// <summary>While the clock is behind a player's time, theirs goes on from where it was.</summary>
     private DateTime NowFor(PlayerData player)
     {
         var (clock, timestamp) = (time.GetUtcNow().UtcDateTime, time.GetTimestamp());

@@ -37,8 +37,8 @@ internal static class SaveDatabase
                 && database.Query("SELECT state, notes FROM players", ReadPlayer)
                     .All(save => save.Player is { _id: not null, system: not null });
         }
-        catch (Exception failure) when (
-            failure is JsonException || (failure is SqliteException error && DamageCodes.Contains(error.SqliteErrorCode)))
+        catch (Exception failure) when (failure is JsonException
+            || (failure is SqliteException error && DamageCodes.Contains(error.SqliteErrorCode)))
         {
             return false;
         }

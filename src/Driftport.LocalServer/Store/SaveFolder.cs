@@ -38,7 +38,7 @@ internal sealed class SaveFolder(string path)
         }
     }
 
-    /// <summary>Sees to it that there is a sound database, and gives what the player must be told, if anything.</summary>
+    /// <summary>Ensures a sound database, and gives what the player must be told, if anything.</summary>
     public string? Repair()
     {
         var existed = File.Exists(DatabasePath);
