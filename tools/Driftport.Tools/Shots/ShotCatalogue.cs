@@ -10,6 +10,8 @@ internal static class ShotCatalogue
         _ => SceneShots.All(),
         _ => LoadingShots.All(),
         ComponentSheets.In,
+        _ => OpeningShots.All(),
+        PopupShots.In,
     ];
 
     public static IEnumerable<IShot> In(string language) => Sources.SelectMany(source => source(language));
