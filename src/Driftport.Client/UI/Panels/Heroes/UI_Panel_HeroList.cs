@@ -1,0 +1,42 @@
+namespace Driftport.Client.UI;
+
+/// <summary>Every hero of the crew as a card: the adventure troop above, all others below.</summary>
+public partial class UI_Panel_HeroList
+{
+    public void Show()
+    {
+        var troop = Game.Player.troops[0].troop;
+        var fights = Game.Instance.NorMalHeroes
+            .Where(hero => hero.Config.IconExist)
+            .ToLookup(hero => troop.Contains(hero.Config.ID));
+
+        m_List_Battle.Fill<UI_Btn_Hero, Hero>(fights[true], (card, hero) => card.Show(hero));
+        m_List_Hero.Fill<UI_Btn_Hero, Hero>(fights[false], (card, hero) => card.Show(hero));
+        HeroWidgets.Number([.. fights[true], .. fights[false]]);
+    }
+
+    partial void Init()
+    {
+        this.ActAsSecondPanel();
+        AddedToStage.Add(() =>
+        {
+            Game.Instance.ResourceShowChange("heroinfo");
+            Game.Instance.RefreshNromalHeroList();
+        });
+        RemovedFromStage.Add(() => Game.Instance.ResourceShowChange("no"));
+        m_Btn_TeamEdit.Clicked.Add(EditTeam);
+        m_Btn_closeno.Clicked.Add(Close);
+        m_Btn_Close.Clicked.Add(Close);
+    }
+
+    private static void Close() => Game.Instance.Pass!.UI.m_function.Page = "no";
+
+    private Task EditTeam()
+    {
+        m_Btn_TeamEdit.Touchable = false;
+        Battle.BattleMode = BattleMode.normal;
+        Battle.BattleLoadTo = BattlePlayLoadTo.edit;
+        Battle.BattlePanelBackTo = BattlePlayBackTo.HeroInfo;
+        return SceneLoader.LoadScene(Game.Instance.EditSceneName);
+    }
+}
