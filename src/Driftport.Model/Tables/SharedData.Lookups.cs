@@ -34,6 +34,11 @@ public sealed partial class SharedData
     public Item_Config? ItemOf(string unitId, ItemType type) =>
         Array.Find(Item_Config, row => row.ItemType == type && row.heroid == unitId);
 
+    /// <summary>The level of a roguelike buff, counted from 1; -1 if no row lists it.</summary>
+    public int BuffLevel(string buffId) => BUFF_LEVEL
+        .Select(row => Array.FindIndex(row.BuffLv, level => level.buffId == buffId) + 1)
+        .FirstOrDefault(level => level > 0, -1);
+
     /// <summary>A message of the server in the current language, or as it came if no row has it.</summary>
     public string Translate(string message) =>
         Array.Find(Server_Messages, row => row.Text.In(Locale.en_US) == message)?.Text.ToString() ?? message;

@@ -10,6 +10,7 @@ internal static class ShotCatalogue
         _ => SceneShots.All(),
         _ => LoadingShots.All(),
         ComponentSheets.In,
+        _ => HeroShots.All(),
         _ => OpeningShots.All(),
         PopupShots.In,
     ];

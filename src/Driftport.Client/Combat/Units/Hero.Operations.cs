@@ -23,7 +23,6 @@ public partial class Hero
 
         Audio.Play("level-up");
         ShowInBase();
-        // JOIN: Hub.Pass?.UI.m_Panel_HeroInfo.m_Panel_Star.Show(this);
         TipsShowHeroUp(oldPower, Hub.ShowPower(), oldEquippedHeroInfo, showExUp: true);
     }
 
@@ -36,9 +35,8 @@ public partial class Hero
     {
         await Hub.Request(server => server.TipsToHero(Config.ID));
 
-        // JOIN: Hub.Pass?.UI.m_Panel_HeroList.Show();
-        // JOIN: Hub.Pass?.UI.m_Panel_HeroInfo.Show(this, true);
-        // JOIN: Hub.Pass?.UI.m_Panel_HeroInfo.m_Panel_Star.Show(this);
+        Hub.Pass?.UI.m_Panel_HeroList.Show();
+        Hub.Pass?.UI.m_Panel_HeroInfo.Show(this, true);
         Hub.CreateHeroGetWindow(this);
     }
 
@@ -46,8 +44,8 @@ public partial class Hero
     public void TipsShowHeroUp(double oldPower, double newPower, HeroNoEquippedInfo old, bool showExUp)
     {
         Hub.ShowPowerChange(newPower, oldPower);
-        // JOIN: if (showExUp)
-        // JOIN:     Hub.Pass?.UI.m_Panel_HeroInfo.ShowHeroAdvancedOrStarUp(old, this);
+        if (showExUp)
+            Hub.Pass?.UI.m_Panel_HeroInfo.ShowHeroAdvancedOrStarUp(old, this);
     }
 
     private async Task LevelUpInCasino(Func<Server, Task<PlayerData>> send)
@@ -63,12 +61,12 @@ public partial class Hero
 
     private void ShowInBase()
     {
-        // JOIN: if (Hub.Pass?.UI is not { } screen)
-        // JOIN:     return;
+        if (Hub.Pass?.UI is not { } screen)
+            return;
 
-        // JOIN: screen.Show();
-        // JOIN: screen.m_Panel_HeroList.Show();
-        // JOIN: screen.m_Panel_HeroInfo.Show(this, true);
+        screen.Show();
+        screen.m_Panel_HeroList.Show();
+        screen.m_Panel_HeroInfo.Show(this, true);
         // JOIN: screen.m_Panel_Building.Refresh();
         // JOIN: if (screen.m_Panel_Building.Building is { } building)
         // JOIN:     screen.m_Panel_HeroChoice.Show(building);

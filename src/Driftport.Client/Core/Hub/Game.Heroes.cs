@@ -110,8 +110,8 @@ public sealed partial class Game
 
     public void CreateHeroGetWindow(Hero hero)
     {
-        // JOIN: var window = new Window<UI_Panel_HeroGet>(UI_Panel_HeroGet.Create(), modal: true);
-        // JOIN: window.Show();
-        // JOIN: window.Content.Show(hero, window);
+        var window = new Window<UI_Panel_HeroGet>(UI_Panel_HeroGet.Create(), modal: true);
+        window.Show();
+        window.Content.Show(hero, window);
     }
 }

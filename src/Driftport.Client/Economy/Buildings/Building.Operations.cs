@@ -32,7 +32,7 @@ public sealed partial class Building
 
         var ui = Game.Instance.Pass!.UI;
         Port.ShowRoot();
-        // JOIN: ui.m_Panel_HeroChoice.Show(this);
+        ui.m_Panel_HeroChoice.Show(this);
         Port.ShowBuildingPanels(this);
         ui.m_mainfunction.Page = "Building";
         if (Sheet.Auto || Pass.overHeroGuidComplete)
@@ -53,7 +53,7 @@ public sealed partial class Building
         // JOIN: if (ui.m_Panel_Building.BtnNeedHideQuestArrow2)
         // JOIN:     Game.Instance.ControllerCancelGoTarget2Arrow();
         ui.m_mainfunction.Page = "ChoiceHero";
-        // JOIN: ui.m_Panel_HeroChoice.Show(this);
+        ui.m_Panel_HeroChoice.Show(this);
         // JOIN: ui.m_Panel_Building.Building = this;
     }
 

@@ -57,7 +57,7 @@ public sealed class Quest(Quest_Config config, T_CurrentQuest data) : CurrentQue
 
     private static void GoHero()
     {
-        // JOIN: UI.m_Panel_HeroList.Show();
-        // JOIN: UI.m_Panel_HeroList.m_List_Battle.Children.FirstOrDefault()?.Click();
+        UI.m_Panel_HeroList.Show();
+        UI.m_Panel_HeroList.m_List_Battle.Children.FirstOrDefault()?.Click();
     }
 }

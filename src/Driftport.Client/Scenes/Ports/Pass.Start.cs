@@ -27,7 +27,7 @@ public sealed partial class Pass
 
         if (Battle.BattlePanelBackTo == BattlePlayBackTo.HeroInfo)
         {
-            // JOIN: UI.m_Panel_HeroList.Show();
+            UI.m_Panel_HeroList.Show();
             UI.m_function.Page = "hero";
         }
 

@@ -38,7 +38,7 @@ public static class HeroWidgets
         var top = hero.Data.Lv >= hero.LastLv;
         button.Title = top ? tips.tips9 : string.Format(tips.tips8, Math.Max(hero.MaxUpLv, 1));
         button.m_T_Cost.Text = top ? "-" : CalcUtils.FormatNumber(Price(hero));
-        button.m_icon.Show(hero.CostItem(hero.Data.Lv).Config.Icon);
+        button.m_icon.Show(hero.CostItem(hero.Data.Lv).Config.icon);
         button.m_standard.SetYes(top || CanPay(hero));
         button.m_tips.Page = Dot(hero.CanLvAdvanceUp());
     }

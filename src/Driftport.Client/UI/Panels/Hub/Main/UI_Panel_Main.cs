@@ -107,8 +107,8 @@ public sealed partial class UI_Panel_Main
         if (Pass.overHeroGuidArrow)
             m_Btn_Function_2.m_arrow.SetYes(false);
         Pass.overHeroGuidArrow = false;
-        // JOIN: if (m_mainfunction.Page != "HeroInfo")
-            // JOIN: m_Panel_HeroList.Show();
+        if (m_mainfunction.Page != "HeroInfo")
+            m_Panel_HeroList.Show();
     }
 
     private void PreviewStageReward()

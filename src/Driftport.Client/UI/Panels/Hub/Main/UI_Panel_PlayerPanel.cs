@@ -9,7 +9,7 @@ public sealed partial class UI_Panel_PlayerPanel
         ShowResources(m_List_Resource, ItemIds.Gold, ItemIds.Diamond);
         ShowResources(m_List_ShipResource, ItemIds.ShipExperience, ItemIds.Diamond);
         ShowResources(m_List_HeroResource, ItemIds.Experience, ItemIds.AdvanceStone);
-        // JOIN: m_Btn_Player.Show();
+        m_Btn_Player.Show();
     }
 
     private static void ShowResources(ListView counters, params ReadOnlySpan<string> itemIds)

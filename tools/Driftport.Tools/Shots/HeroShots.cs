@@ -1,0 +1,70 @@
+using Driftport.Client.Core;
+using Driftport.Client.UI;
+using Driftport.Driver;
+using Driftport.Engine.UI;
+
+namespace Driftport.Tools.Shots;
+
+/// <summary>The hero list, the detail with its pages and pop-ups, and the choice of an overseer.</summary>
+internal static class HeroShots
+{
+    private static UI_Panel_Main Root => Game.Instance.Pass!.UI;
+
+    private static UI_Panel_HeroInfo Detail => Root.m_Panel_HeroInfo;
+
+    public static IEnumerable<IShot> All() =>
+    [
+        new GameShot("heroes-list", Crew, OpenList),
+        new GameShot("heroes-list-new", () => Saves.OnStage(2), OpenList),
+        Of("level", "1001"),
+        Of("level", "1002") with { Name = "heroes-tall", Options = new() { Height = 1560 } },
+        Of("skill", "1003", () => Detail.m_Panel_HeroSkill.m_List_Skill.Children[0]),
+        Of("attributes", "1001", () => Detail.m_Btn_Tips),
+        Of("advance", "1004"),
+        Of("advanced", "1004", () => Detail.m_Btn_Advance),
+        Of("stars", "1001", () => Detail.StarBtn),
+        Of("story", "1005", () => Detail.m_List_FunctionBtn.Children[2]),
+        Of("preview", "1012"),
+        Of("obtained", "1008"),
+        new GameShot("heroes-overseer", Crew, game => OpenChoice(game, assign: true)),
+        new GameShot("heroes-overseer-none", Crew, game => OpenChoice(game, assign: false)),
+    ];
+
+    private static SavedGame Crew() => Saves.MidGame()
+        .WithHero("1004", Saves.Tables.Advance_Config[1].level, stars: 7)
+        .With(player => player.heroes.Single(hero => hero.ID == "1004").Target = 1)
+        .WithItem("shard_1008", 100)
+        .WithItem("shard_1012", 12);
+
+    /// <summary>Taps a hero's card, and then perhaps something of what that opens.</summary>
+    private static GameShot Of(string name, string heroId, Func<Widget>? next = null) =>
+        new($"heroes-{name}", Crew, game =>
+        {
+            OpenList(game);
+            var list = Root.m_Panel_HeroList;
+            var cards = list.m_List_Battle.Children.Concat(list.m_List_Hero.Children).Cast<UI_Btn_Hero>();
+            game.Tap(cards.Single(card => card.HeroID == heroId));
+            if (next is not null)
+                game.Tap(next());
+            game.Wait(1.4f);
+        });
+
+    private static void OpenList(GameDriver game)
+    {
+        game.Tap(Root.m_Btn_Function_2);
+        game.Settle();
+    }
+
+    private static void OpenChoice(GameDriver game, bool assign)
+    {
+        var building = Game.Instance.StageBuilding(0)!;
+        if (assign)
+        {
+            var hero = Game.Instance.Heroes.First(each => each.Config.MoenyType == building.Config.Type);
+            game.Await(building.ChangeOverHero(hero));
+        }
+
+        building.ChoiceHero();
+        game.Settle();
+    }
+}
