@@ -1,0 +1,134 @@
+namespace Driftport.Journeys.Profile;
+
+/// <summary>The profile and its pages, by taps.</summary>
+public sealed class ProfileTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Start(Saves.OnStage(2).WithItem(ItemIds.Diamond, 250));
+
+    public ProfileTests() => Open();
+
+    private static UI_Panel_PlayerInfo Profile => Game.Instance.PlayerInfo.Content;
+
+    private static string Toast => Game.Instance.NeedMore.Content.m_title.Text;
+
+    private static System_Tips Tips => Game.Tables.System_Tips;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheFirstNameIsFreeTheNextCostsDiamondsAndBadOnesAreNotSent()
+    {
+        var input = Profile.m_Panel_ChangeName;
+        _game.Tap(Profile.m_Btn_ChangeName);
+        foreach (var (name, tip) in new[] { ("  ", Tips.tips14), ("一二三四五六七八", Tips.tips13) })
+        {
+            Rename(name, input.m_changeNamefree);
+            Assert.Equal(tip, Toast);
+        }
+
+        Assert.Equal(0, _game.Network.Count("ChangeName"));
+        Rename("一二三四五六12", input.m_changeNamefree);
+        Assert.Equal(("一二三四五六12", 250), (Profile.m_T_PlayerName.Text, _game.Stock(ItemIds.Diamond)));
+
+        _game.Tap(Profile.m_Btn_ChangeName);
+        Rename("{n1}[size=90]", input.m_changeName);
+        Assert.Equal(("{n1}[size=90]", 50), (Profile.m_T_PlayerName.Text, _game.Stock(ItemIds.Diamond)));
+
+        _game.Tap(Profile.m_Btn_ChangeName);
+        Rename("Rook", input.m_changeName);
+        Assert.Equal(("Not enough Diamonds", 2), (Toast, _game.Network.Count("ChangeName")));
+
+        void Rename(string name, Widget button)
+        {
+            _game.Type(input.m_T_PlayerID, name);
+            _game.Tap(button);
+            _game.Settle();
+        }
+    }
+
+    [Fact]
+    public void OnlyAnUnlockedAvatarCanBeUsed()
+    {
+        var page = Profile.m_Panel_ChangeFace;
+        _game.Tap(Profile.m_Btn_ChangePlayerImg);
+        Assert.False(page.m_Btn_Use.IsOnStage);
+
+        _game.Tap(Cell("yes"));
+        _game.Tap(page.m_Btn_Use);
+        Assert.Equal(Tips.tips12, Toast);
+
+        var free = Cell("no");
+        _game.Tap(free);
+        _game.Tap(page.m_Btn_Use);
+        _game.Until(() => !page.IsOnStage);
+        var face = Game.Instance.Faces[page.m_List_PlayerFace.IndexOf(free)].Config;
+        Assert.Equal(face.id, _game.Player.system.CurrentFaceID);
+        Assert.Equal(face.icon.Path, Profile.m_Btn_ChangePlayerImg.m_Lab_PlayerFace.m_Loader_HeroFace.Source);
+
+        Widget Cell(string state) =>
+            page.m_List_PlayerFace.Children.Cast<UI_Btn_PlayerFace>().First(cell => cell.m_lock.Page == state);
+    }
+
+    [Fact]
+    public void SettingsCountOnceAppliedAndOutlastARestart()
+    {
+        var page = Profile.m_Panel_Settings;
+        _game.Tap(Profile.m_Btn_Settings);
+        _game.Tap(page.m_List_SE.Children[1]);
+        _game.Tap(page.m_Btn_Close);
+
+        _game.Tap(Profile.m_Btn_Settings);
+        _game.Tap(page.m_List_BGM.Children[1]);
+        _game.Tap(page.m_List_Store.Children[2]);
+        _game.Tap(page.m_Btn_Use);
+        Open();
+        Assert.Equal("no", Profile.m_Funciton.Page);
+
+        _game.Restart();
+        Assert.Equal((0, -80), (Audio.GetVolume("SE"), Audio.GetVolume("BGM")));
+        Assert.Equal(0.8f / 0.6f, Screen.RenderScale);
+    }
+
+    [Fact]
+    public void AnotherLanguageReloadsTheScene()
+    {
+        var (page, before) = (Profile.m_Panel_ChangeLanguage, Game.Instance);
+        _game.Tap(Profile.m_Btn_ChangeLanguage);
+        _game.Tap(page.m_List_Language.Children[1]);
+        _game.Tap(page.m_Btn_Use);
+        _game.Tap(before.DoubleConfirm.Content.m_Btn_Confirm);
+        _game.Until(() => Game.Instance != before);
+        _game.Settle();
+
+        Open();
+        Assert.Equal(("設定", "zh_Hant"), (Profile.m_Btn_Settings.Title, Profile.m_language.Page));
+    }
+
+    [Fact]
+    public void TheAccountIsLinkedAndUnlinkedAndOnlyASuccessIsCalledOne()
+    {
+        _game.Network.Refuse("linkGoogleAccount");
+        TapLink();
+        _game.Network.Answer("linkGoogleAccount", new BoolPlayerData { playerData = _game.Player, Yes = false });
+        TapLink();
+        Assert.Equal((Tips.tips20.ToString(), "no"), (Toast, Profile.m_Funciton.Page));
+
+        TapLink();
+        _game.Tap(Profile.m_Panel_GoogleConnectSuccess.m_Btn_Yes);
+        Assert.Equal("GoogleConnected", Profile.m_Google.Page);
+
+        TapLink();
+        _game.Tap(Profile.m_Panel_ChangeGoogleCommected.m_Btn_Yes);
+        _game.Settle();
+        Assert.False(Game.Instance.LinkGoogle);
+        Assert.True(_game.CanTap(Profile.m_Btn_LinkGoogle));
+
+        void TapLink()
+        {
+            _game.Tap(Profile.m_Btn_LinkGoogle);
+            _game.Settle();
+        }
+    }
+
+    private void Open() => _game.Tap(_game.Screen<UI_Panel_Main>().m_Panel_Player.m_Btn_Player);
+}
