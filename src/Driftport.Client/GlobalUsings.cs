@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Driftport.Client.Casinos;
 global using Driftport.Client.Combat;
 global using Driftport.Client.Core;
 global using Driftport.Client.Economy;

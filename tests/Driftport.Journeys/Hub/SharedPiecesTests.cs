@@ -12,7 +12,7 @@ public sealed class SharedPiecesTests : IDisposable
     [Fact]
     public void StarRowsStartOverInTheNextColour()
     {
-        var row = UI_Btn_Hero.Create().m_List_Star;
+        var row = UI_Btn_Hero.Create().m_List_HeroStar;
         foreach (var (stars, tiers) in ((int, string)[])[(0, "00000"), (5, "11111"), (7, "22000"), (10, "22222")])
         {
             UITools.ShowStar(row, stars);

@@ -9,6 +9,7 @@ internal static class ShotCatalogue
         MotionShots.In,
         _ => SceneShots.All(),
         _ => LoadingShots.All(),
+        _ => ProfileShots.All(),
         ComponentSheets.In,
         _ => HeroShots.All(),
         _ => OpeningShots.All(),

@@ -77,7 +77,7 @@ public sealed partial class Game
         Buildings = InitializeBuildings(PassConfig);
         CasinoBuildings = InitializeBuildings(CasinoPassConfig);
         AllBuildings = [.. Buildings, .. CasinoBuildings];
-        // JOIN: RefreshActivitySkills();
+        RefreshActivitySkills();
         GetDistanceIndex();
         FixCanUnlock();
         ChangeBuildingHudInfoVisible(false);
