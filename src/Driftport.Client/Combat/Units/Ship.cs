@@ -7,7 +7,7 @@ public sealed partial class Ship : Hero
 
     public Equip[] Equips { get; set; } = [];
 
-    public string ShipID { get => field ?? Config.ID; set; }
+    public string ShipID { get; set; } = "";
 
     public Ship_Config ShipConfig => Game.Tables.FindShip(ShipID);
 

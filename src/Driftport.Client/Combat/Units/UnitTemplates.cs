@@ -23,6 +23,7 @@ public static class UnitTemplates
             throw new InvalidOperationException($"The unit \"{row.ID}\" needs a template of its own, with a Hero.");
 
         unit.Config = row;
+        (unit as Ship)?.ShipID = row.ID;
         return unit.Bind(new T_Hero { ID = row.ID, Lv = row.Initiallevel }, null);
     }
 }

@@ -25,7 +25,7 @@ public partial class UI_Panel_ChangeFace
     private void ShowSelectFace()
     {
         var face = Game.Instance.FindFaceByID(_selectFaceID)?.Config;
-        // JOIN: m_Btn_ChangePlayerImg.Show(_selectFaceID);
+        m_Btn_ChangePlayerImg.Show(_selectFaceID);
         m_T_FaceName.Text = face?.name;
         m_T_Desc.Text = face?.Desc;
         m_Use.SetYes(_selectFaceID == InUse);
@@ -33,7 +33,7 @@ public partial class UI_Panel_ChangeFace
 
     private void ShowAllFaces() => m_List_PlayerFace.Fill<UI_Btn_PlayerFace, Face>(Game.Instance.Faces, (cell, face) =>
     {
-        // JOIN: cell.m_Lab_Player.Show(face.Config.icon);
+        cell.m_Lab_Player.Show(face.Config.icon);
         cell.m_lock.Page = face.Config.id == InUse ? "choice" : face.unlock ? "no" : "yes";
         cell.Clicked.Set(() => ChangeSelectFace(face.Config.id));
     });

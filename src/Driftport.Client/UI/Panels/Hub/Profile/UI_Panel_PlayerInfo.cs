@@ -6,15 +6,15 @@ public partial class UI_Panel_PlayerInfo
     public void Show()
     {
         var system = Game.Player.system;
-        // JOIN: m_Btn_ChangePlayerImg.Show();
+        m_Btn_ChangePlayerImg.Show();
         m_T_PlayerName.Text = system.Name;
         m_T_PlayerID.Text = $"{Game.Player.uid}";
         m_Panel_ChangeName.Show();
         m_Google.Page = Game.Instance.LinkGoogle ? "GoogleConnected" : "Google";
-        // JOIN: Row(0).ShowPowerNumber(Game.Instance.ShowPower());
-        // JOIN: Row(1).Show(string.IsNullOrEmpty(system.union) ? "-" : system.union);
-        // JOIN: Row(2).Show(system.ShipLv);
-        // JOIN: Row(3).Show(system.Rank + 1);
+        Row(0).ShowPowerNumber(Game.Instance.ShowPower());
+        Row(1).Show(string.IsNullOrEmpty(system.union) ? "-" : system.union);
+        Row(2).Show(system.ShipLv);
+        Row(3).Show(system.Rank + 1);
     }
 
     /// <summary>Closes whichever page lies over the profile.</summary>
