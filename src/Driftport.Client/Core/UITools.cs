@@ -29,7 +29,7 @@ public static partial class UITools
         InPass = hub.Pass is not null;
         InBeginCut = hub.BeginCut is not null;
         // JOIN: InAdv = hub.Adv is not null;
-        // JOIN: InSpace = hub.Space is not null;
+        InSpace = hub.Space is not null;
         InBattle = hub.Battle is not null;
         // JOIN: InCasino = hub.Casino is not null;
         InRouge = InBattle && Battle.BattleMode == BattleMode.rouge;

@@ -22,7 +22,7 @@ public sealed partial class Pass
     /// <summary>Claims the stage's reward, tells the end of its story and leaves for the world map.</summary>
     public async Task GotoNextPass()
     {
-        if (Stage.HasModalWindow || Game.SceneAnimation /* JOIN: || Space.PlayAnimations */)
+        if (Stage.HasModalWindow || Game.SceneAnimation || Space.PlayAnimations)
             return;
 
         var rewards = await Send(server => server.GotoNextPass());

@@ -57,7 +57,7 @@ public sealed partial class NetworkManager : Script
     public void ClearUIState()
     {
         Game.ClearFlags();
-        // JOIN: Space.PlayAnimations = false;
+        Space.PlayAnimations = false;
         Battle.ResetMode();
         Stage.CloseAllWindows();
     }

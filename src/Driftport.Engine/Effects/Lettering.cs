@@ -3,7 +3,7 @@ using Driftport.Engine.Drawing;
 namespace Driftport.Engine.Effects;
 
 /// <summary>The type of words that stand straight on a picture, with no plate behind them.</summary>
-internal static class Lettering
+public static class Lettering
 {
     private static readonly Color Outline = Color.Parse("#1B1F3B");
 

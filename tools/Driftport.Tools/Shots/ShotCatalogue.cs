@@ -10,6 +10,8 @@ internal static class ShotCatalogue
         _ => SceneShots.All(),
         _ => LoadingShots.All(),
         _ => ProfileShots.All(),
+        _ => BuildingPanelShots.All(),
+        _ => WorldMapShots.All(),
         ComponentSheets.In,
         _ => HeroShots.All(),
         _ => OpeningShots.All(),

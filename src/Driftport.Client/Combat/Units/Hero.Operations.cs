@@ -67,8 +67,8 @@ public partial class Hero
         screen.Show();
         screen.m_Panel_HeroList.Show();
         screen.m_Panel_HeroInfo.Show(this, true);
-        // JOIN: screen.m_Panel_Building.Refresh();
-        // JOIN: if (screen.m_Panel_Building.Building is { } building)
-        // JOIN:     screen.m_Panel_HeroChoice.Show(building);
+        screen.m_Panel_Building.Refresh();
+        if (screen.m_Panel_Building.Building is { } building)
+            screen.m_Panel_HeroChoice.Show(building);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Game
     public async Task ChangeName(string newName)
     {
         await Request(server => server.ChangeName(newName));
-        // JOIN: Space?.PlayerHud.m_T_RaceName.Text = Player.system.Name;
+        Space?.PlayerHud.m_T_RaceName.Text = Player.system.Name;
         ShowChangedPlayer();
         DialoguePanel.m_function.Page = "no";
     }
@@ -101,7 +101,7 @@ public sealed partial class Game
     {
         Pass?.UI.Show();
         // JOIN: Adv?.UI.Show();
-        // JOIN: Space?.UI.Show();
+        Space?.UI.Show();
         ShowProfile("no");
     }
 

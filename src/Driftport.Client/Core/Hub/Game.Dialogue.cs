@@ -149,7 +149,7 @@ public sealed partial class Game
                 DialoguePanel.m_Panel_Input.Show();
                 break;
             case Panle.PlayAnimation2:
-                // JOIN: await Space!.PlayAnimation2();
+                await Space!.PlayAnimation2();
                 DialogStopPause();
                 break;
         }
@@ -158,7 +158,7 @@ public sealed partial class Game
     private void ShowScreenBehindDialogue(bool visible)
     {
         // JOIN: Adv?.UI.m_main.Visible = visible;
-        // JOIN: if (Space is not null)
-            // JOIN: Space.UI.m_main.Visible = visible;
+        if (Space is not null)
+            Space.UI.m_main.Visible = visible;
     }
 }

@@ -59,8 +59,8 @@ public sealed partial class Game
         if (Pass is null || CurrentQuests is not [{ Config.GoTarget2: GoTarget2.上阵角色按钮 } quest, ..] || quest.Check())
             return;
 
-        // JOIN: ControllerSetGoTarget2Arrow(Pass.UI.m_Panel_Building.m_arrow);
-        // JOIN: Pass.UI.m_Panel_Building.BtnNeedHideQuestArrow2 = true;
+        ControllerSetGoTarget2Arrow(Pass.UI.m_Panel_Building.m_arrow);
+        Pass.UI.m_Panel_Building.BtnNeedHideQuestArrow2 = true;
     }
 
     public void ControllerSetGoTarget2Arrow(Controller controller)
@@ -90,7 +90,7 @@ public sealed partial class Game
                 break;
             case GoTarget.指向建筑解锁hud:
                 ControllerSetArrow(Target().HudLock.m_arrow);
-                // JOIN: main.m_Panel_Unlock.BuildingNeedHideQuestArrow = true;
+                main.m_Panel_Unlock.BuildingNeedHideQuestArrow = true;
                 break;
             case GoTarget.指向主界面主功能名:
                 var button = (IGuidedButton)main.Child<Button>(quest.GoTargetNum);

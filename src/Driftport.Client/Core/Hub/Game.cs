@@ -40,7 +40,7 @@ public sealed partial class Game : Script
     public Pass? Pass { get; private set; }
     // JOIN: public Adv? Adv { get; private set; }
     public Battle? Battle { get; private set; }
-    // JOIN: public Space? Space { get; private set; }
+    public Space? Space { get; private set; }
     // JOIN: public Rouge? Rouge { get; private set; }
     // JOIN: public Casino? Casino { get; private set; }
     public Cut? Cut { get; private set; }
@@ -104,7 +104,7 @@ public sealed partial class Game : Script
         Pass = Director.Find<Pass>();
         // JOIN: Adv = Director.Find<Adv>();
         Battle = Director.Find<Battle>();
-        // JOIN: Space = Director.Find<Space>();
+        Space = Director.Find<Space>();
         // JOIN: Rouge = Director.Find<Rouge>();
         // JOIN: Casino = Director.Find<Casino>();
         Cut = Director.Find<Cut>();
@@ -117,7 +117,7 @@ public sealed partial class Game : Script
         Pass?.UI = (UI_Panel_Main)_screen!;
         // JOIN: Adv?.UI = (UI_Panel_Adv)_screen!;
         // JOIN: Battle?.UI = (UI_Panel_Battle)_screen!;
-        // JOIN: Space?.UI = (UI_Panel_World)_screen!;
+        Space?.UI = (UI_Panel_World)_screen!;
         // JOIN: Rouge?.UI = (UI_Panel_Rouge)_screen!;
         // JOIN: Casino?.UI = (UI_Panel_ActivityMain)_screen!;
         Cut?.UI = (UI_Panel_CutScene)_screen!;

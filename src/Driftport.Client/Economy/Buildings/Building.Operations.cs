@@ -50,11 +50,11 @@ public sealed partial class Building
         if (Game.Instance.Pass is not { UI: var ui })
             return;
 
-        // JOIN: if (ui.m_Panel_Building.BtnNeedHideQuestArrow2)
-        // JOIN:     Game.Instance.ControllerCancelGoTarget2Arrow();
+        if (ui.m_Panel_Building.BtnNeedHideQuestArrow2)
+            Game.Instance.ControllerCancelGoTarget2Arrow();
         ui.m_mainfunction.Page = "ChoiceHero";
         ui.m_Panel_HeroChoice.Show(this);
-        // JOIN: ui.m_Panel_Building.Building = this;
+        ui.m_Panel_Building.Building = this;
     }
 
     // JOIN: ShowCasinoHero(): with an OverHero, Casino.UI.m_mainfunction.Page = "heroinfo" and UI_Panel_ActivityHeroInfo.Show.

@@ -11,8 +11,7 @@ public sealed partial class CameraInputHandler
 
     /// <summary>Touches must neither move the camera nor act on the world.</summary>
     public static bool NoDragging =>
-        Stage.HasModalWindow || Game.SceneAnimation || Game.ShowSecondPanel || Game.PlayAd;
-    // JOIN: NoDragging also while Space.PlayAnimations.
+        Stage.HasModalWindow || Game.SceneAnimation || Space.PlayAnimations || Game.ShowSecondPanel || Game.PlayAd;
 
     /// <summary>Pans so that the ground stays under the pressed pointer; null ends the drag.</summary>
     public void OnCameraMovePointer(Vector2? position)

@@ -19,20 +19,11 @@ public sealed partial class Pass
 
     public override void TouchBuilding(Building building) => UI.TouchBuilding(building);
 
-    public override void ShowUnlockPanel(Building building)
-    {
-        // JOIN: UI.m_Panel_Unlock.Show(building);
-    }
+    public override void ShowUnlockPanel(Building building) => UI.m_Panel_Unlock.Show(building);
 
-    public override void ShowBuildingPanels(Building building)
-    {
-        // JOIN: UI.m_Panel_Building.Show(building);
-    }
+    public override void ShowBuildingPanels(Building building) => UI.m_Panel_Building.Show(building);
 
-    public override void RefreshBuildingPanels()
-    {
-        // JOIN: UI.m_Panel_Building.Refresh();
-    }
+    public override void RefreshBuildingPanels() => UI.m_Panel_Building.Refresh();
 
     public override void CloseSubPanel() => UI.m_mainfunction.Page = "no";
 

@@ -33,7 +33,7 @@ public partial class UI_Panel_HeroChoice
         m_n27.Clicked.Set(() => building.OverHero is null ? Task.CompletedTask : building.ChangeOverHero(null));
         m_n56.Clicked.Set(() =>
         {
-            // JOIN: Root.m_Panel_Building.ChoiceBuildingPanel(building);
+            Root.m_Panel_Building.ChoiceBuildingPanel(building);
             Root.m_mainfunction.Page = "Building";
         });
         ShowHeroList(building);

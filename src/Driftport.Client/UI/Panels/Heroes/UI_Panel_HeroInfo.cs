@@ -79,14 +79,13 @@ public partial class UI_Panel_HeroInfo
     private static void GoBack()
     {
         // With no page of the dock open, the detail was reached through the choice of an overseer.
-        Building? building = null;
-        // JOIN: var building = Root.m_function.Page is "no" or "Building" ? Root.m_Panel_Building.Building : null;
+        var building = Root.m_function.Page is "no" or "Building" ? Root.m_Panel_Building.Building : null;
         Root.m_mainfunction.Page = building is null ? "no" : "ChoiceHero";
         Root.m_Panel_HeroList.Show();
         if (building is null)
             return;
 
-        // JOIN: Root.m_Panel_Building.Refresh();
+        Root.m_Panel_Building.Refresh();
         Root.m_Panel_HeroChoice.Show(building);
     }
 

@@ -18,15 +18,15 @@ public sealed partial class UI_Panel_Main
     {
         if (!build.Data.Unlock)
         {
-            // JOIN: if (build.HudLock.Visible)
-                // JOIN: m_Panel_Unlock.Show(build);
+            if (build.HudLock.Visible)
+                m_Panel_Unlock.Show(build);
             return;
         }
 
         if (OpenBuildingPanelNeedHideQuestArrow)
             Game.Instance.ControllerCancelArrow();
         OpenBuildingPanelNeedHideQuestArrow = false;
-        // JOIN: m_Panel_Building.ChoiceBuildingPanel(build);
+        m_Panel_Building.ChoiceBuildingPanel(build);
         m_mainfunction.Page = "Building";
     }
 

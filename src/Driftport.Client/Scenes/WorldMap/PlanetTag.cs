@@ -1,0 +1,30 @@
+namespace Driftport.Client.Scenes;
+
+/// <summary>Writes the number and name of a planet's stage under the planet, in gold if the player is there.</summary>
+public sealed class PlanetTag : Visual
+{
+    private const float FontSize = 29;
+    private static readonly Rect Plate = new(-140, 84, 280, 48);
+    private static readonly Color Navy = Color.Parse("#1B1F3BD8");
+    private static readonly Color Gold = Color.Parse("#FFF08A");
+
+    private readonly TextBlock _line = new();
+
+    /// <summary>The id of the planet's row.</summary>
+    public string Planet { get; set; } = "";
+
+    public override void Draw(Canvas canvas, in Paint paint)
+    {
+        canvas.FillRounded(Plate, Plate.Height / 2, paint.Times(Navy));
+        canvas.Push(Matrix3x2.CreateTranslation(Plate.X, Plate.Y - 1));
+        _line.Draw(canvas, paint);
+        canvas.Pop();
+    }
+
+    protected override void OnStart()
+    {
+        var stage = Game.Tables.Pass_Config.First(row => row.Planet == Planet);
+        var color = stage == Game.Instance.PassConfig ? Gold : Color.White;
+        _line.Set($"{stage.ID} {(string)stage.Name}", Lettering.Outlined(FontSize, color), Plate.Size);
+    }
+}

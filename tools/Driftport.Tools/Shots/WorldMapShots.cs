@@ -1,0 +1,24 @@
+using Driftport.Client.Core;
+using Driftport.Driver;
+
+namespace Driftport.Tools.Shots;
+
+/// <summary>The world map at rest on several stages, and during the flight.</summary>
+internal static class WorldMapShots
+{
+    private static readonly DriverOptions OnMap = new() { Scene = "SceneSpace" };
+
+    public static IEnumerable<IShot> All()
+    {
+        foreach (var stage in new[] { 1, 2, 5, 8 })
+            yield return new GameShot($"map-{stage}", () => Saves.OnStage(stage), game => game.Wait(1))
+            {
+                Options = OnMap with { Height = stage == 8 ? 1600 : 1280 },
+            };
+
+        yield return new GameShot("map-flight", () => Saves.OnStage(4), game => game.Step())
+        {
+            Options = OnMap with { BeforeScene = () => Game.GotoNextPassAnimation = true },
+        };
+    }
+}
