@@ -32,7 +32,8 @@ public sealed class PromptTests
     {
         using var game = GameDriver.Start(Saves.AfterOpening());
         var (hub, panel) = (Game.Instance, Game.Instance.DialoguePanel);
-        var lines = Array.FindAll(Game.Tables.Dialog_Config, row => row.Class == game.Player.system.NewGuidDialogueClass);
+        var guide = game.Player.system.NewGuidDialogueClass;
+        var lines = Array.FindAll(Game.Tables.Dialog_Config, row => row.Class == guide);
         game.Until(() => hub.Dialog.IsShowing);
 
         foreach (var line in lines.Take(2))

@@ -68,6 +68,7 @@ internal static class PopupShots
     private static void ShowWidgets(Game hub)
     {
         var sheet = Open(new Component { Size = new(720, 1280) });
+        sheet.Add(new Image { Source = "ui/space", Size = sheet.Size });
         var (gold, ticket) = (hub.FindItemById(ItemIds.Gold), hub.FindItemById(ItemIds.DrawTicket));
         var prize = new ItemNum { id = ItemIds.Diamond, num = 250 };
 
