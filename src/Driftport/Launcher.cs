@@ -38,7 +38,7 @@ internal static class Launcher
         catch (Exception failure) when (failure is PlatformException or SettingsException or ServerStartException
             or Model.ContentException or Engine.ContentException)
         {
-            Log.Error(failure, "The game cannot start");
+            Log.Warning(failure, "The game cannot start");
             return Refuse(failure.Message);
         }
         catch (Exception failure)
@@ -63,6 +63,7 @@ internal static class Launcher
         using var interrupt = QuitOn(PosixSignal.SIGINT, host.Phone.App);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Phone.App);
         host.Phone.Links = new WebLinks(SystemBrowser.Open);
+        host.Director.SceneOpened += () => Log.Information("Scene {Name:l}", host.Director.SceneName);
         window.SetIcon("icons/ship");
         Log.Information("Driftport {Version} draws with {Renderer}", GameApp.Version, window.Renderer.Name);
 

@@ -26,7 +26,8 @@ internal sealed class GameProcess : IDisposable
 
     public int Id => _process.Id;
 
-    public string Log => string.Concat(Directory.GetFiles(Path.Combine(DataFolder, "logs")).Select(File.ReadAllText));
+    public string Log =>
+        string.Concat(Directory.GetFiles(DataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
 
     public void WaitUntil(string what, Func<bool> condition)
     {
@@ -52,6 +53,14 @@ internal sealed class GameProcess : IDisposable
     {
         Assert.True(_process.WaitForExit(Patience), "The game did not end.");
         return (_process.ExitCode, _errors.Result.Trim());
+    }
+
+    /// <summary>The game must end at once, with one line that gives this reason.</summary>
+    public void AssertRefused(string reason)
+    {
+        var (code, errors) = WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
     }
 
     public void Dispose()

@@ -1,39 +1,62 @@
 using System.Drawing;
+using System.Text.RegularExpressions;
 
 namespace Driftport.Window.Tests;
 
+// At 560 x 640 the game is at half size, with 100 pixels of pillarbox on either side.
 public sealed class RealWindowTests
 {
     private static readonly Color Pillarbox = Color.FromArgb(0x14, 0x14, 0x3A);
 
-    [Fact]
-    public void TheGameDrawsSurvivesResizingAndAnswersAClick()
-    {
-        DesktopWindow.RequireDisplay();
-        using var game = new GameProcess((start, folder) =>
-        {
-            start.Environment["SDL_AUDIO_DRIVER"] = "missing";
-            start.ArgumentList.Add("--server=127.0.0.1:1");
-            File.WriteAllText(Path.Combine(folder, "preferences.json"), "{\"Language\": \"en");
-        });
-        var window = new DesktopWindow(game);
+    public RealWindowTests() => DesktopWindow.RequireDisplay();
 
-        // At 560 x 640 the game is at half size, with 100 pixels of pillarbox on either side.
-        Color QuitButton() => window.PixelAt(100 + 125 / 2, 816 / 2);
-        bool IsDrawn() => window.PixelAt(95, 320) == Pillarbox && window.PixelAt(105, 320) != Pillarbox
-            && QuitButton() is { R: > 200, G: < 130 };
+    [Fact]
+    public void AFirstLaunchReachesTheBaseAndItsSaveOutlivesThePreferences()
+    {
+        using var game = new GameProcess((start, _) => start.Environment["SDL_AUDIO_DRIVER"] = "missing");
+        var window = new DesktopWindow(game);
         window.Resize(560, 640);
-        game.WaitUntil("the screen was drawn", IsDrawn);
+        game.WaitUntil("the opening began", () => game.Log.Contains("Scene BeginScene"));
+        game.WaitUntil("Skip led to the base", () =>
+        {
+            window.Click(100 + 640 / 2, 48 / 2);
+            return game.Log.Contains("Scene Pass_1");
+        });
+
+        using (var second = new GameProcess((start, _) => start.ArgumentList[^1] = game.DataFolder))
+            second.AssertRefused("already running");
+
+        game.AskToQuit();
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains("no audio device", game.Log);
+
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), "{\"Language\": \"en");
+        using var again = new GameProcess((start, _) => start.ArgumentList[^1] = game.DataFolder);
+        again.WaitUntil("the base came back", () => Regex.Count(game.Log, "Scene Pass_1") == 2);
+        Assert.Equal(1, Regex.Count(game.Log, "Scene BeginScene"));
+        Assert.DoesNotContain("[ERR]", game.Log);
+    }
+
+    [Fact]
+    public void WithoutItsServerTheGameShowsAPanelThatSurvivesResizingAndQuits()
+    {
+        using var game = new GameProcess((start, _) => start.ArgumentList.Add("--server=127.0.0.1:1"));
+        var window = new DesktopWindow(game);
+        var quit = new Point(100 + 125 / 2, 816 / 2);
+        bool IsDrawn() => window.PixelAt(95, 320) == Pillarbox && window.PixelAt(105, 320) != Pillarbox
+            && window.PixelAt(quit.X, quit.Y) is { R: > 200, G: < 130 };
+
+        window.Resize(560, 640);
+        game.WaitUntil("the panel was drawn", IsDrawn);
 
         // The pause lets a few frames run at no size.
         window.Resize(1, 1);
         Thread.Sleep(300);
         window.Resize(560, 640);
-        game.WaitUntil("the screen came back", IsDrawn);
+        game.WaitUntil("the panel came back", IsDrawn);
 
-        window.Click(100 + 220 / 2, 816 / 2);
+        window.Click(quit.X, quit.Y);
         Assert.Equal(0, game.WaitForExit().Code);
-        Assert.Contains("no audio device", game.Log);
-        Assert.True(File.Exists(Path.Combine(game.DataFolder, "preferences.json.damaged")));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "saves.db")));
     }
 }

@@ -11,7 +11,7 @@ public sealed class RefusalTests
             start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
         });
 
-        AssertRefused(game, "no display");
+        game.AssertRefused("no display");
     }
 
     [Fact]
@@ -23,13 +23,17 @@ public sealed class RefusalTests
             start.ArgumentList[^1] = Path.Combine(folder, "file", "data");
         });
 
-        AssertRefused(game, "data folder");
+        game.AssertRefused("data folder");
     }
 
-    private static void AssertRefused(GameProcess game, string reason)
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{ "Opening": "Opera" }""")]
+    [InlineData("""{ "Servers": { } }""")]
+    public void BrokenSettingsAreNamed(string json)
     {
-        var (code, errors) = game.WaitForExit();
-        Assert.Equal(1, code);
-        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+        using var game = new GameProcess((_, folder) => File.WriteAllText(Path.Combine(folder, "settings.json"), json));
+
+        game.AssertRefused("settings.json");
     }
 }

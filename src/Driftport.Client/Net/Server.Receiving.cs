@@ -54,8 +54,13 @@ public sealed partial class Server
     private async Task<byte[]> Read(int length)
     {
         var buffer = new byte[length];
-        var arrived = await stream.ReadAtLeastAsync(buffer, length, throwOnEndOfStream: false);
-        return arrived == length ? buffer : throw new KickedException();
+        for (var filled = 0; filled < length;)
+        {
+            var arrived = await stream.ReadAsync(buffer.AsMemory(filled));
+            filled += arrived > 0 ? arrived : throw new KickedException();
+        }
+
+        return buffer;
     }
 
     private void Handle(string text)

@@ -10,6 +10,7 @@ internal static class LoadingShots
         yield return Loading("login", game => game.Network.HoldsReplies = true);
         yield return Loading("login-update", game => game.Network.Answer("CheckAppVersion", false));
         yield return Loading("login-reconnect", game => game.Network.Refuse("Login"));
+        yield return Loading("login-saves", _ => { }, "Your save was damaged, so its newest backup was restored.");
         yield return new Shot("rewarded-video", host =>
         {
             host.Phone.Videos.Load("sample").Result.Show(() => { });
@@ -17,11 +18,11 @@ internal static class LoadingShots
         });
     }
 
-    private static GameShot Loading(string name, Action<GameDriver> hinder) =>
+    private static GameShot Loading(string name, Action<GameDriver> hinder, string? notice = null) =>
         new(name, Saves.New, game =>
         {
             hinder(game);
             game.Wait(1);
         })
-        { Options = new() { StaysAtLaunch = true } };
+        { Options = new() { StaysAtLaunch = true, Notice = notice } };
 }

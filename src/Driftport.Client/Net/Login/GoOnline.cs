@@ -15,7 +15,7 @@ public sealed class GoOnline : Script
             return;
 
         _online = true;
-        // JOIN: if (PlayerData.Instance.system is { AfterWatchingCut: true, NewGuidDialogueClass: 0 or -1 })
-        //     Game.Instance.ShowOffline();
+        if (PlayerData.Instance.system is { AfterWatchingCut: true, NewGuidDialogueClass: 0 or -1 })
+            Game.Instance.ShowOffline();
     }
 }

@@ -1,4 +1,5 @@
 using Serilog;
+using LoginMode = Driftport.Client.Net.NetworkManager.LoginMode;
 
 namespace Driftport.Client.Net;
 
@@ -24,12 +25,13 @@ public sealed partial class LoginGame
         return result == UpdateResult.Installed;
     }
 
-    private static string FirstScene(T_System system) => NetworkManager.Instance.loginScene switch
+    internal static string FirstScene(LoginMode mode, AppSettings settings, T_System system) => mode switch
     {
-        NetworkManager.LoginMode.肉鸽场景 => "RougeBattleDesert",
-        NetworkManager.LoginMode.赌场 => "Pass_Activity_1",
+        _ when settings.FirstScene is { } forced => forced,
+        LoginMode.肉鸽场景 => "RougeBattleDesert",
+        LoginMode.赌场 => "Pass_Activity_1",
         _ when system.AfterWatchingCut => system.Scene,
-        _ => GameApp.Settings.Opening == OpeningForm.Video ? "BeginSceneVideo" : "BeginScene",
+        _ => settings.Opening == OpeningForm.Video ? "BeginSceneVideo" : "BeginScene",
     };
 
     private static SceneLoad Load(string scene)
@@ -86,13 +88,16 @@ public sealed partial class LoginGame
         }
 
         var player = await LogIn(network.server);
-        var loading = Load(GameApp.Settings.FirstScene ?? FirstScene(player.system));
+        var loading = Load(FirstScene(network.loginScene, GameApp.Settings, player.system));
         UpdateLoadingBar(60);
         StartAds().Forget();
         StartSocialService().Forget();
         await Phone.Vendor.Start();
 
         UpdateLoadingBar(99);
+
+        // A local server answers at once, and leaving during the fade-in would make the title flash.
+        await Frames.Until(() => Director.Find<SceneLoader>() is not { IsRunning: true });
         HasArrived = true;
         SceneLoader.LoadSceneBefore(loading).Forget();
     }
