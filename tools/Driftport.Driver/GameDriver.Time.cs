@@ -29,7 +29,9 @@ public sealed partial class GameDriver
 
     /// <summary>Plays on until the condition holds, and fails after <paramref name="limit"/> seconds.</summary>
     public void Until(
-        Func<bool> condition, float limit = DefaultLimit, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition,
+        float limit = DefaultLimit,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!StepUntil(condition, limit))
             throw Failure($"Waited {limit} s in vain for: {what}");
@@ -47,7 +49,8 @@ public sealed partial class GameDriver
     }
 
     /// <inheritdoc cref="Await(Task, float, string)"/>
-    public T Await<T>(Task<T> task, float limit = DefaultLimit, [CallerArgumentExpression(nameof(task))] string what = "")
+    public T Await<T>(
+        Task<T> task, float limit = DefaultLimit, [CallerArgumentExpression(nameof(task))] string what = "")
     {
         Await((Task)task, limit, what);
         return task.Result;

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Driftport.Client.Tests.Net;
 
-/// <summary>A connection whose far end is the test. Bytes are read one by one, as the worst network brings them.</summary>
+/// <summary>A connection whose far end is the test. Every read brings a single byte.</summary>
 internal sealed class ScriptedStream : MemoryStream
 {
     private readonly Queue<byte> _incoming = new();

@@ -32,7 +32,8 @@ public sealed class ServerTests : IDisposable
             (() => _server.SaveBossDamageGetReward(5), "SaveBossDamageGetReward", "5.0"),
             (() => _server.SaveTroop(["1001", null], 2), "SaveTroop", """["1001",null],2"""),
             (() => _server.ChangeName("船长 <🚀>\n\\"), "ChangeName", """ "船长 <🚀>\n\\" """.Trim()),
-            (() => _server.GetRougeBattleResult("[\"a\"]", false, 3), "GetRougeBattleResult", "\"[\\\"a\\\"]\",false,3"),
+            (() => _server.GetRougeBattleResult("[\"a\"]", false, 3),
+                "GetRougeBattleResult", "\"[\\\"a\\\"]\",false,3"),
             (() => _server.GetSevenDayItem(4), "GetSevenDayItem", "4"),
             (() => _server.RefreshCustomizeMailPartByID(["a", "b"]), "RefreshCustomizeMailPartByID", """["a","b"]"""),
         ];

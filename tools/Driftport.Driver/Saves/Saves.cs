@@ -37,7 +37,7 @@ public static class Saves
         return save;
     }
 
-    /// <summary>Stage 4 with three buildings, every feature, seven heroes at level 15 and plenty of everything.</summary>
+    /// <summary>Stage 4 with three buildings, every feature, seven heroes at level 15 and many items.</summary>
     public static SavedGame MidGame() => Veteran(stage: 4, buildings: 3, heroes: 7, level: 15, stars: 1, battle: 7);
 
     /// <summary>The last stage, all built, with every hero at level 90.</summary>

@@ -1,6 +1,6 @@
 namespace Driftport.Client.Net;
 
-/// <summary>The loading screen at work: it takes the game from launch, or a lost connection, to its first scene.</summary>
+/// <summary>Takes the game from launch, or a lost connection, to its first scene.</summary>
 public sealed partial class LoginGame : Script
 {
     private const string NoNotice = "no";
