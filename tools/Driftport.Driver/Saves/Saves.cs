@@ -43,6 +43,23 @@ public static class Saves
     /// <summary>The last stage, all built, with every hero at level 90.</summary>
     public static SavedGame Late() => Veteran(stage: 8, buildings: 6, heroes: 12, level: 90, stars: 6, battle: 45);
 
+    /// <summary>A stage with every building open, under an overseer who keeps it running.</summary>
+    public static SavedGame Built(int stage) =>
+        Veteran(stage, buildings: 6, heroes: 12, level: 10 * stage, stars: 1, battle: 7).WithServer(context =>
+        {
+            var idle = context.Sheet.OwnedHeroes.ToList();
+            foreach (var building in context.Sheet.Buildings)
+            {
+                var overseer = idle.First(hero => hero.MoenyType == building.Config.Type);
+                idle.Remove(overseer);
+                building.Data.OverHeroID = overseer.ID;
+            }
+
+            // The tutorial's first quest would hold the camera on one building.
+            if (stage == 1)
+                context.Player.currentQuests = [];
+        });
+
     private static void ClearStage(PlayerContext context)
     {
         context.Player.system.CompleteQnum = context.Sheet.Pass.TargetQuestNum;

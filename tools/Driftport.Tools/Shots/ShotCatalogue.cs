@@ -8,6 +8,7 @@ internal static class ShotCatalogue
     [
         MotionShots.In,
         _ => SceneShots.All(),
+        _ => StageShots.All(),
         _ => LoadingShots.All(),
         _ => ProfileShots.All(),
         _ => BuildingPanelShots.All(),
