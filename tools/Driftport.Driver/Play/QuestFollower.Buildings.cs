@@ -1,0 +1,120 @@
+namespace Driftport.Driver;
+
+// The deeds of the base: earning, upgrading, unlocking, and putting heroes to work.
+public sealed partial class QuestFollower
+{
+    /// <summary>How long to let the buildings work before collecting again.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(6);
+
+    private static IEnumerable<Building> Working => Hub.Buildings.Where(building => building.Data.Unlock);
+
+    /// <summary>Waits for income and collects it: from the bubble that the guide points at, or else all at once.</summary>
+    private void Earn()
+    {
+        ReturnToBase();
+        game.Skip(Patience);
+        var guided = Working.FirstOrDefault(building => building.Hud.m_arrow.Page == "yes");
+        game.Tap(guided is null ? Main.m_Btn_GetAll : guided.Hud.m_Btn_IdleItem);
+    }
+
+    private void UpgradeCheapest() =>
+        Upgrade(Working.MinBy(building => building.Sheet.CalculateBuildingUp(building.Data.Lv))!);
+
+    private void Upgrade(Building building)
+    {
+        if (!building.Data.Unlock)
+        {
+            Unlock(building);
+            return;
+        }
+
+        if (!building.Sheet.BuildingCanup)
+        {
+            Earn();
+            return;
+        }
+
+        Open(building, "Building");
+        var panel = Main.m_Panel_Building;
+        var quests = Hub.CurrentQuests.Count(quest => quest.Check());
+        Watch("building");
+        while (building.Sheet.BuildingCanup && Hub.CurrentQuests.Count(quest => quest.Check()) == quests)
+            game.Tap(panel.m_Btn_LevelUp);
+    }
+
+    private void Unlock(Building building)
+    {
+        var (rule, panel) = (building.PassData, Main.m_Panel_Unlock);
+        var byLevels = rule.UnlockType == UnlockType.建筑总等级解锁;
+        if (!building.canUnlock)
+        {
+            Unlock(Hub.Buildings.First(other => other.canUnlock && !other.Data.Unlock));
+        }
+        else if (byLevels && building.Sheet.TotalLv < rule.UnlockItemNum)
+        {
+            UpgradeCheapest();
+        }
+        else if (!byLevels && game.Stock(rule.UnlockItem) < rule.UnlockItemNum)
+        {
+            Earn();
+        }
+        else
+        {
+            Open(building, "unlock");
+            Watch("unlock");
+            game.Tap(byLevels ? panel.m_Btn_LvUnLock : panel.m_Btn_ItemUnlock);
+            game.Settle();
+        }
+    }
+
+    private void Automate(Building building)
+    {
+        if (!building.Data.Unlock)
+        {
+            Unlock(building);
+            return;
+        }
+
+        Open(building, "Building");
+        game.Tap(Main.m_Panel_Building.m_Btn_ChangeHero);
+        Watch("overseers");
+
+        // Those who work already come first in the list, so the last that will do is the one least missed.
+        var rows = Main.m_Panel_HeroChoice.m_List_hero.Children.OfType<UI_Panel_HeroChoiceInfo>().ToList();
+        if (rows.LastOrDefault(row => row.m_Btn_Auto.m_Auto.Page == "yes") is { } able)
+        {
+            game.Tap(able.m_Btn_herogo);
+            return;
+        }
+
+        game.Tap(rows[0].m_Btn_Hero);
+        TrainShownHero();
+    }
+
+    private void TrainShownHero()
+    {
+        var panel = Main.m_Panel_HeroInfo;
+        Watch("hero");
+        game.Tap(game.CanTap(panel.m_Btn_Advance) ? panel.m_Btn_Advance : panel.m_Btn_LvUp);
+    }
+
+    /// <summary>Taps a building, after dragging it into view, unless its page is open already.</summary>
+    private void Open(Building building, string page)
+    {
+        if (Main.m_mainfunction.Page == page)
+            return;
+
+        ReturnToBase();
+        game.Settle();
+        var middle = Screen.Size / 2;
+        var offset = Hub.mainCamera.ToScreen(building.Object.Position) - middle;
+        if (offset.Length() > Screen.Size.X / 3)
+        {
+            game.Drag(middle + offset / 4, middle - offset / 4);
+            game.Settle();
+        }
+
+        game.TapWorld(building.Object);
+        game.Until(() => Main.m_mainfunction.Page == page);
+    }
+}
