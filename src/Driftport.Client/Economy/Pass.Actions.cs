@@ -3,9 +3,6 @@ namespace Driftport.Client.Scenes;
 // The stage's operations. Each is made of the steps at the end of this file.
 public sealed partial class Pass
 {
-    /// <summary>Its closing dialogue sends the ship off by itself.</summary>
-    private const string TutorialScene = "Pass_1";
-
     private const float PauseAfterStageReward = 0.4f;
 
     public UI_Panel_Main UI = null!;
@@ -33,7 +30,9 @@ public sealed partial class Pass
         await Frames.Until(() => !Stage.HasModalWindow);
         await Frames.Delay(PauseAfterStageReward);
         await Game.Instance.PlayDialogue(Game.Instance.PassConfig.AfterDialog);
-        if (Director.SceneName == TutorialScene)
+
+        // The tutorial's farewell sends the ship off by itself.
+        if (Director.SceneName == FirstSceneName)
             return;
 
         await Depart();

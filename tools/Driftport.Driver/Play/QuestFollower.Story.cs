@@ -46,9 +46,9 @@ public sealed partial class QuestFollower
         }
         else if (dialogue.m_function.Page == "input")
         {
-            game.Type(Tree(dialogue.m_Panel_Input).OfType<TextInput>().Single(), Name);
+            game.Type(dialogue.m_Panel_Input.m_T_PlayerID, Name);
             Watch("name");
-            game.Tap(dialogue.m_Panel_Input.m_Btn_Confirm);
+            game.Tap(dialogue.m_Panel_Input.m_changeNamefree);
         }
         else if (game.CanTap(dialogue.m_next))
         {
