@@ -9,6 +9,8 @@ public sealed partial class QuestFollower
     /// <summary>What the follower answers when the story asks for a name.</summary>
     public string Name { get; init; } = "Robin";
 
+    public bool SkipsStory { get; init; }
+
     private bool IsAtBase => Hub.Pass is { UI: var main }
         && !Stage.HasModalWindow && !Game.SceneAnimation && game.CanTap(main.m_Btn_Reward);
 
@@ -53,7 +55,7 @@ public sealed partial class QuestFollower
         else if (game.CanTap(dialogue.m_next))
         {
             Watcher?.Invoke("dialogue");
-            game.Tap(dialogue.m_next);
+            game.Tap(SkipsStory ? dialogue.m_Btn_Skip : dialogue.m_next);
         }
     }
 

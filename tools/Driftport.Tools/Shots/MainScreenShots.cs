@@ -1,5 +1,6 @@
 using Driftport.Client.UI;
 using Driftport.Driver;
+using Driftport.Engine.UI;
 
 namespace Driftport.Tools.Shots;
 
@@ -11,22 +12,22 @@ internal static class MainScreenShots
         new GameShot("main-tutorial", () => Saves.OnStage(1), game => game.Settle()),
         new GameShot("main-busy", () => Boosted(Saves.MidGame()), game => game.Wait(3)),
         new GameShot("main-tall", Saves.Late, game => game.Settle()) { Options = new() { Height = 1560 } },
-        new GameShot("main-quest", Saves.MidGame, game => Open(game, main => main.m_Panel_QuestList.m_List_Quest.Children[0])),
+        new GameShot("main-quest", Saves.MidGame,
+            game => Open(game, main => main.m_Panel_QuestList.m_List_Quest.Children[0])),
         new GameShot("main-reward-ahead", Saves.MidGame, game => Open(game, main => main.m_Btn_Reward)),
         new GameShot("main-stage-done", Finished, game => game.Settle()),
         new GameShot("main-reward-due", Finished, game => Open(game, main => main.m_Btn_NextPass)),
     ];
 
     private static SavedGame Boosted(SavedGame save) =>
-        save.With(player => player.system.AdvBuffShelfLife = save.Now.AddMinutes(35));
+        save.With(player => player.system.ADVBuffShelfLife = Saves.Epoch.AddMinutes(35));
 
-    private static SavedGame Finished()
-    {
-        var save = Saves.OnStage(2).WithBuilding(201, 30, overseer: "1003").WithBuilding(202, 20);
-        return save.With(player => player.system.CompleteQnum = save.Sheet.Pass.TargetQuestNum);
-    }
+    private static SavedGame Finished() => Saves.OnStage(2)
+        .WithBuilding(201, 30, overseer: "1003")
+        .WithBuilding(202, 20)
+        .With(player => player.system.CompleteQnum = Saves.Tables.Pass_Config[1].TargetQuestNum);
 
-    private static void Open(GameDriver game, Func<UI_Panel_Main, Engine.UI.Widget> button)
+    private static void Open(GameDriver game, Func<UI_Panel_Main, Widget> button)
     {
         game.Tap(button(game.Screen<UI_Panel_Main>()));
         game.Settle();

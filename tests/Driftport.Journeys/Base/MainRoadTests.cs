@@ -1,0 +1,105 @@
+namespace Driftport.Journeys.Base;
+
+public sealed class MainRoadTests
+{
+    [Fact]
+    public void ANewPlayerTapsThroughTheTutorialIntoTheSecondStage()
+    {
+        using var game = GameDriver.Start(Saves.New());
+        var n = 0; //SNAP
+        var scenes = new List<string>();
+        var follower = new QuestFollower(game) { Watcher = moment => { scenes.Add(game.Scene); if (Environment.GetEnvironmentVariable("SNAP") is { } d) game.Snapshot($"{d}/{n++:000}-{moment}.png"); } };
+
+        game.Tap(game.Screen<UI_Panel_BeginScene>().m_Btn_Skip);
+        game.UntilScene("Pass_1");
+        follower.FinishStage();
+        var played = game.Now - Saves.Epoch;
+        follower.LeaveStage();
+
+        Assert.Equal(Enumerable.Range(1, 11).Select(number => $"s1_{number}"), follower.Claimed);
+        Assert.InRange(played.TotalMinutes, 2, 8);
+        Assert.Equal(["Pass_1", "SceneSpace", "Pass_2"], scenes.Distinct());
+        Assert.Equal((follower.Name, "1-2"), (game.Player.system.Name, game.Player.system.PassId));
+
+        game.Restart();
+        Assert.Equal("Pass_2", game.Scene);
+        Assert.False(Stage.HasModalWindow);
+    }
+
+    [Fact]
+    public void TheStoryLeadsFromTheSecondStageToTheLast()
+    {
+        foreach (var (index, stage) in Saves.Tables.Pass_Config.Index().Skip(1).Where(entry => entry.Item.Next != ""))
+        {
+            using var game = GameDriver.Start(Finished(index + 1));
+            var told = new List<string>();
+            new QuestFollower(game) { Watcher = moment => told.Add($"{moment} {game.Scene}") }.LeaveStage();
+
+            Assert.Equal(stage.Next, game.Player.system.PassId);
+            Assert.Contains($"dialogue {stage.Scene}", told);
+            Assert.Contains($"dialogue {game.Scene}", told);
+        }
+    }
+
+    [Fact]
+    public void SkippingEveryDialogueStillReachesTheSecondStage()
+    {
+        using var game = GameDriver.Start(Finished(1));
+
+        new QuestFollower(game) { SkipsStory = true }.LeaveStage();
+
+        Assert.Equal("Pass_2", game.Scene);
+        Assert.False(Game.Instance.InNewGuidDialog);
+    }
+
+    [Fact]
+    public void TheStoryResumesAfterTheGameWasClosedOnTheWorldMap()
+    {
+        using var game = GameDriver.Start(Finished(1));
+        var quitter = new QuestFollower(game) { Watcher = _ => Assert.NotEqual("SceneSpace", game.Scene) };
+        Assert.ThrowsAny<Xunit.Sdk.XunitException>(quitter.LeaveStage);
+
+        game.Restart();
+        Assert.Equal("SceneSpace", game.Scene);
+        new QuestFollower(game).ReturnToBase();
+
+        Assert.Equal("Pass_2", game.Scene);
+    }
+
+    [Fact]
+    public void ARefusedMoveCanBeTriedAgain()
+    {
+        using var game = GameDriver.Start(Finished(2));
+        var main = game.Screen<UI_Panel_Main>();
+        game.Tap(main.m_Btn_NextPass);
+
+        game.Network.Refuse("GotoNextPass");
+        game.Tap(main.m_Panel_PassReward.m_Btn_GoPass);
+        Assert.Equal("1-2", game.Player.system.PassId);
+
+        game.Tap(main.m_Panel_PassReward.m_Btn_GoPass);
+        Assert.Equal("1-3", game.Player.system.PassId);
+    }
+
+    [Fact]
+    public void TheGuideLeadsFromTheQuestListToItsTargetAndBack()
+    {
+        using var game = GameDriver.Start(Saves.OnStage(1));
+        var main = game.Screen<UI_Panel_Main>();
+        var (list, plate) = (main.m_Panel_QuestList, Game.Instance.Buildings[0].Hud);
+        Assert.Equal(("yes", "no"), Arrows());
+
+        game.Tap(list.m_List_Quest.Children[0]);
+        game.Tap(main.m_Panel_Quest.m_Btn_Go);
+        main.Show();
+        Assert.Equal(("no", "yes"), Arrows());
+
+        game.Tap(plate.m_Btn_IdleItem);
+        Assert.Equal(("yes", "no"), Arrows());
+
+        (string, string) Arrows() => (list.m_arrow.Page, plate.m_arrow.Page);
+    }
+
+    private static SavedGame Finished(int stage) => Saves.OnStage(stage)
+        .With(player => player.system.CompleteQnum = Saves.Tables.Pass_Config[stage - 1].TargetQuestNum);
+}
