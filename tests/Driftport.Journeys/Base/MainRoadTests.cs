@@ -6,9 +6,8 @@ public sealed class MainRoadTests
     public void ANewPlayerTapsThroughTheTutorialIntoTheSecondStage()
     {
         using var game = GameDriver.Start(Saves.New());
-        var n = 0; //SNAP
         var scenes = new List<string>();
-        var follower = new QuestFollower(game) { Watcher = moment => { scenes.Add(game.Scene); if (Environment.GetEnvironmentVariable("SNAP") is { } d) game.Snapshot($"{d}/{n++:000}-{moment}.png"); } };
+        var follower = new QuestFollower(game) { Watcher = _ => scenes.Add(game.Scene) };
 
         game.Tap(game.Screen<UI_Panel_BeginScene>().m_Btn_Skip);
         game.UntilScene("Pass_1");

@@ -16,8 +16,8 @@ public sealed class ActivityQuest(Quest_Config config, T_ActivityCurrentQuest da
         switch (Config.QuestType)
         {
             case QuestType.指定建筑达到关卡标准 or QuestType.开启建筑自动生产 or QuestType.解锁建筑:
-                // JOIN: var building = Game.Instance.CasinoBuildings[Sheet.BuildingIndex];
-                // JOIN: Game.Instance.LookAtBuilding(building);
+                var building = Game.Instance.CasinoBuildings[Sheet.BuildingIndex];
+                Game.Instance.LookAtBuilding(building);
                 // JOIN: Game.Instance.Casino!.UI.TouchBuilding(building);
                 break;
             case QuestType.花费指定数量的道具 when Config.TargetID == ItemIds.CasinoExperience:
