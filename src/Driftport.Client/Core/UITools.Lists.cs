@@ -13,7 +13,8 @@ public static partial class UITools
     public static void ShowStar2(ListView list, int Num) =>
         list.Fill<UI_Lab_RougeBuffStar, int>(StarTiers(Num), (star, tier) => star.m_c1.Index = tier);
 
-    public static void ShowReward(ListView list, IEnumerable<ItemNum> itemNums, bool got = false, bool itemLock = false) =>
+    public static void ShowReward(
+        ListView list, IEnumerable<ItemNum> itemNums, bool got = false, bool itemLock = false) =>
         list.Fill<UI_Btn_Item, ItemNum>(itemNums, (cell, item) => cell.Show(item, got, itemLock));
 
     public static void ShowReward(ListView list, IEnumerable<Draw> itemNums) =>

@@ -3,7 +3,11 @@ namespace Driftport.Journeys.Profile;
 /// <summary>The profile and its pages, by taps.</summary>
 public sealed class ProfileTests : IDisposable
 {
-    private readonly GameDriver _game = GameDriver.Start(Saves.OnStage(2).WithItem(ItemIds.Diamond, 250));
+    private const string StorePage = "https://store.example/game-service";
+
+    private readonly GameDriver _game = GameDriver.Start(
+        Saves.OnStage(2).WithItem(ItemIds.Diamond, 250),
+        new() { Settings = new() { GameServiceStorePage = StorePage } });
 
     public ProfileTests() => Open();
 
@@ -130,5 +134,31 @@ public sealed class ProfileTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ACancelledSignInSendsNothingAndLeadsToTheServicesStorePage()
+    {
+        List<Uri> opened = [];
+        Phone.Account = new UnwillingAccount();
+        Phone.Links = new WebLinks(address =>
+        {
+            opened.Add(address);
+            return true;
+        });
+
+        _game.Tap(Profile.m_Btn_LinkGoogle);
+        _game.Wait(0.6f);
+
+        Assert.Equal((Tips.tips20.ToString(), 0), (Toast, _game.Network.Count("linkGoogleAccount")));
+        Assert.Equal([new Uri(StorePage)], opened);
+        Assert.True(_game.CanTap(Profile.m_Btn_LinkGoogle));
+    }
+
     private void Open() => _game.Tap(_game.Screen<UI_Panel_Main>().m_Panel_Player.m_Btn_Player);
+
+    private sealed class UnwillingAccount : IGameAccount
+    {
+        public Task<SignInResult> SignInAutomatically() => SignIn();
+
+        public Task<SignInResult> SignIn() => Task.FromResult(new SignInResult(SignInStatus.Cancelled));
+    }
 }

@@ -31,5 +31,6 @@ public sealed partial class Battle : Script
 
     /// <summary>Goes back to an ordinary battle that returns to the adventure.</summary>
     public static void ResetMode() =>
-        (BattleMode, BattleLoadTo, BattlePanelBackTo) = (BattleMode.normal, BattlePlayLoadTo.prepare, BattlePlayBackTo.Adv);
+        (BattleMode, BattleLoadTo, BattlePanelBackTo) =
+            (BattleMode.normal, BattlePlayLoadTo.prepare, BattlePlayBackTo.Adv);
 }

@@ -57,7 +57,7 @@ public partial class Hero
     /// <summary>The twelve secondary attributes with the ship's bonus, under their names.</summary>
     public List<(string Name, double Value)> GetRandomAttributesWithNames()
     {
-        var values = Equipped;
-        return [.. Attributes.Secondary.Select(stat => (Game.Tables.System_Tips.NameOf(stat).ToString(), values[stat]))];
+        var (names, values) = (Game.Tables.System_Tips, Equipped);
+        return [.. Attributes.Secondary.Select(stat => (names.NameOf(stat).ToString(), values[stat]))];
     }
 }

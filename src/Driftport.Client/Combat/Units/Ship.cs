@@ -43,9 +43,8 @@ public sealed partial class Ship : Hero
     /// <summary>The levels that the next press buys: 0, 1, 10 or 50.</summary>
     public int ShipMaxUpLv => Hull.MaxUpLv(ShipCostItem.Data.Num);
 
-    private ShipSheet Hull => new(Game.Tables, ShipID, ShipLv, [.. Equips.Select(equip => equip.Data).OfType<T_Equip>()]);
-
-    public double ShipCalculateValue(double baseValue, double valueUp) => Attributes.AtLevel(baseValue, valueUp, ShipLv);
+    private ShipSheet Hull =>
+        new(Game.Tables, ShipID, ShipLv, [.. Equips.Select(equip => equip.Data).OfType<T_Equip>()]);
 
     public double ShipTotalPower() => Bonus.Power(Game.Tables.Power_Config);
 

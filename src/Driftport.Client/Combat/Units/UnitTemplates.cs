@@ -9,8 +9,9 @@ public static class UnitTemplates
 
     extension(SharedData tables)
     {
-        /// <summary>The one shared template of every unit, in table order. They are in no scene and never run.</summary>
-        public Hero[] Heroes => Loaded.GetOrAdd(Director, static (_, rows) => Array.ConvertAll(rows, Load), tables.Hero_Config);
+        /// <summary>The one shared template of every unit, in table order; none of them ever runs.</summary>
+        public Hero[] Heroes =>
+            Loaded.GetOrAdd(Director, static (_, rows) => Array.ConvertAll(rows, Load), tables.Hero_Config);
 
         /// <summary>The template of any unit: hero, monster, boss or ship.</summary>
         public Hero FindUnit(string id) => SharedData.Find(tables.Heroes, unit => unit.Config.ID, id);

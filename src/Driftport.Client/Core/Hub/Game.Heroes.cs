@@ -68,7 +68,8 @@ public sealed partial class Game
         Heroes = Owned(HeroType.普通);
         RougeHeroes = Owned(HeroType.肉鸽英雄);
 
-        List<Hero> Owned(HeroType type) => AllHeroes.FindAll(hero => hero.Config.Type == type && held.Contains(hero.Config.ID));
+        List<Hero> Owned(HeroType type) =>
+            AllHeroes.FindAll(hero => hero.Config.Type == type && held.Contains(hero.Config.ID));
     }
 
     /// <summary>Heroes whose shards make a card, then the owned ones, then the rest.</summary>

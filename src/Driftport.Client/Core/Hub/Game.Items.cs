@@ -14,8 +14,12 @@ public sealed partial class Game
     /// <inheritdoc cref="TidyItems(IEnumerable{Draw})"/>
     public static ItemNum[] TidyItems(IEnumerable<ItemNum>? items) => Rewards.TidyItems(items);
 
-    public void RefreshItems() =>
-        Items = [.. Tables.Item_Config.Join(Player.items, row => row.ID, data => data.ID, (row, data) => new Item(row, data))];
+    public void RefreshItems() => Items =
+    [
+        .. from row in Tables.Item_Config
+           join data in Player.items on row.ID equals data.ID
+           select new Item(row, data),
+    ];
 
     public Item FindItemById(string id)
     {
@@ -44,7 +48,8 @@ public sealed partial class Game
     public Draw_PVP FindPVPDraw(T_Mail mail, string classname) =>
         Rewards.FindPVPDraw(Tables, mail.pvp排名, mail.pvp段位, classname);
 
-    public Draw_Boss FindBossDraw(T_Mail mail, string classname) => Rewards.FindBossDraw(Tables, mail.boss排名, classname);
+    public Draw_Boss FindBossDraw(T_Mail mail, string classname) =>
+        Rewards.FindBossDraw(Tables, mail.boss排名, classname);
 
     public ItemNum[] FindCustomizeDraw(T_Mail mail) => mail.CustomizeMailPart?.ItemNum ?? [];
 

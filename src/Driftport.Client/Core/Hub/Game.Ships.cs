@@ -11,7 +11,8 @@ public sealed partial class Game
     public IEnumerable<Ship> AllShips => Tables.Heroes.OfType<Ship>();
 
     /// <summary>The ship that a scene shows. The second stage has another one until the player's is unlocked.</summary>
-    public Ship CurrentShip() => Director.SceneName == "Pass_2" && Player.system.StarShipLimit ? FindShip("10002") : Ship;
+    public Ship CurrentShip() =>
+        Director.SceneName == "Pass_2" && Player.system.StarShipLimit ? FindShip("10002") : Ship;
 
     public void RefreshShip()
     {

@@ -1,6 +1,6 @@
 namespace Driftport.Client.Core;
 
-/// <summary>Something that an operation raises and that comes down on every way out: hold it in a <c>using</c>.</summary>
+/// <summary>What an operation raises. Held in a <c>using</c>, it comes down on every way out.</summary>
 public sealed class Guard : IDisposable
 {
     private Action? _lower;

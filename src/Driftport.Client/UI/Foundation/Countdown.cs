@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Driftport.Client.UI;
 
-/// <summary>Writes a time span into a text, but only when its second changes, so it can be told in every frame.</summary>
+/// <summary>Writes a time span into a text when its second changes, so it can be told in every frame.</summary>
 /// <param name="variable">The variable of the text's template to fill; without one it is the whole text.</param>
 public sealed class Countdown(TextField text, string format = Countdown.Hours, string? variable = null)
 {
