@@ -1,0 +1,42 @@
+namespace Driftport.Client.Combat;
+
+// Effects, numbers and words in the world. They are drawn at the scale of the unit that they are about.
+public partial class Hero
+{
+    private const float CaptionGapSeconds = 0.45f;
+
+    private double _nextCaptionTime;
+
+    /// <summary>Makes an effect a little in front of a place; blows of the player's side travel right.</summary>
+    public SceneObject? PlayEffect(TemplateKey template, Vector3 position, bool fromIsPlayerUnit)
+    {
+        if (template.IsEmpty)
+            return null;
+
+        var effect = Director.Instantiate(
+            template.ToString(), position: position - Game.Instance.mainCamera.Object.Forward);
+        effect.Get<Effect>()?.Mirrored = fromIsPlayerUnit;
+        return AtOwnScale(effect);
+    }
+
+    /// <summary>Shows an amount without its sign, which the kind of number tells.</summary>
+    public void ShowNumber(FloatingText kind, Vector3 position, double amount) =>
+        AtOwnScale(kind.Spawn(position, Math.Abs(MathF.Round((float)amount))).Object);
+
+    public void ShowWords(FloatingText kind, Vector3 position, string? words = null) =>
+        AtOwnScale(kind.Spawn(position, words).Object);
+
+    /// <summary>Shows words over its head, once those before them have moved out of the way.</summary>
+    public void ShowCaption(FloatingText kind, string words)
+    {
+        var wait = (float)Math.Max(0, _nextCaptionTime - Clock.Time);
+        _nextCaptionTime = Clock.Time + wait + CaptionGapSeconds;
+        Tweener.Call(wait, () => ShowWords(kind, Point(HeightBone), words)).OwnedBy(Object);
+    }
+
+    private SceneObject AtOwnScale(SceneObject made)
+    {
+        made.LocalScale *= Object.Scale.Y;
+        return made;
+    }
+}
