@@ -31,8 +31,8 @@ internal static class HeroShots
     ];
 
     private static SavedGame Crew() => Saves.MidGame()
-        .WithHero("1004", Saves.Tables.Advance_Config[1].level, stars: 7)
-        .With(player => player.heroes.Single(hero => hero.ID == "1004").Target = 1)
+        .WithHero("1004", Saves.Tables.Advance_Config[0].level, stars: 7)
+        .With(player => player.system.ShipLv = 50)
         .WithItem("shard_1008", 100)
         .WithItem("shard_1012", 12);
 

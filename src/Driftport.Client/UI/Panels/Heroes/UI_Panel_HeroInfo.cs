@@ -32,7 +32,8 @@ public partial class UI_Panel_HeroInfo
 
         HeroWidgets.ShowIncomeSkill(hero, m_Moneyskill, m_T_Operate);
         var gain = hero.NextStarMoney - hero.Money;
-        m_T_Atkup.Set("n1", CalcUtils.FormatNumberFloor(gain));
+        // Early stars add less than one, which would read as nothing once floored.
+        m_T_Atkup.Set("n1", gain < 1 ? Math.Round(gain, 2) : CalcUtils.FormatNumberFloor(gain));
         m_T_Atkup.Visible = gain != 0;
 
         m_Panel_HeroSkill.Show(hero, ShowSkillDec);

@@ -1,0 +1,94 @@
+using static Driftport.Journeys.Heroes.HeroScreens;
+
+namespace Driftport.Journeys.Heroes;
+
+public sealed class HeroListTests
+{
+    [Fact]
+    public void ExactlyEnoughShardsRecruitAndFewerOnlyPreview()
+    {
+        using var game = InList(Saves.MidGame().WithItem("shard_1008", 10).WithItem("shard_1012", 14));
+        Assert.Equal(("unlock", "noget"), (CardOf(Dug).m_hero.Page, CardOf(Fizz).m_hero.Page));
+
+        game.Tap(CardOf(Dug));
+        var window = Stage.Windows.Children.OfType<Window<UI_Panel_HeroGet>>().Single();
+        Assert.Equal("Dug", window.Content.m_T_Hero.Text);
+        game.Tap(window.Content.m_Btn_Return);
+        Assert.Equal(("have", 0), (CardOf(Dug).m_hero.Page, game.Stock("shard_1008")));
+
+        game.Tap(CardOf(Fizz));
+        Assert.Equal("Fizz", Detail.m_T_Hero.Text);
+        Assert.False(Detail.m_Btn_LvUp.IsOnScreen);
+    }
+
+    [Fact]
+    public void LeftAndRightFollowTheListAlsoAfterAnUpgrade()
+    {
+        using var game = GameDriver.Start(Saves.MidGame());
+
+        // From now on every upgrade also redraws this building's candidates.
+        Game.Instance.StageBuilding(0)!.ChoiceHero();
+        game.TapAt(new(360, 140));
+        game.Tap(Root.m_Btn_Function_2);
+        var names = Cards.ConvertAll(card => card.Title);
+        game.Tap(Cards[0]);
+        game.Tap(Detail.m_Btn_LvUp);
+
+        Assert.False(Detail.m_Btn_Left.Enabled);
+        foreach (var name in names.Skip(1))
+        {
+            game.Tap(Detail.m_Btn_Right);
+            Assert.Equal(name, Detail.m_T_Hero.Text);
+        }
+
+        Assert.False(Detail.m_Btn_Right.Enabled);
+        game.Tap(Detail.m_Btn_Left);
+        Assert.Equal(names[^2], Detail.m_T_Hero.Text);
+
+        game.Tap(Detail.m_Btn_Back);
+        game.Tap(Root.m_Panel_HeroList.m_Btn_Close);
+        Assert.False(Game.ShowSecondPanel);
+    }
+
+    [Fact]
+    public void ASkillsTipTogglesAndAnotherSkillTakesItOver()
+    {
+        using var game = InDetail(Saves.MidGame(), Juno);
+        var skills = Detail.m_Panel_HeroSkill.m_List_Skill.Children;
+
+        foreach (var (skill, open) in new[] { (0, true), (0, false), (0, true), (1, true) })
+        {
+            game.Tap(skills[skill]);
+            Assert.Equal(open, Detail.m_TipsHeroSkill.IsOnScreen);
+        }
+
+        Assert.Equal(Game.Tables.FindSkill("blast").name, Detail.m_TipsHeroSkill.m_T_SkillName.Text);
+    }
+
+    [Fact]
+    public void ARecruitsCardPreviewsItsStarsWithoutGivingThem()
+    {
+        using var game = GameDriver.Start(Saves.MidGame());
+        var recruit = HeroOf("3001");
+        var (stars, power) = (recruit.Data.Star, recruit.TotalNoEquipPower());
+
+        var offered = UI_Btn_SelectHero.Create().Show(new() { cardId = "card_3001", star = stars + 3 });
+
+        Assert.True(offered > power);
+        Assert.Equal(stars, recruit.Data.Star);
+    }
+
+    [Fact]
+    public void ADrawnCardTellsAHeroFromShardsAndFromADuplicate()
+    {
+        using var game = GameDriver.Start(Saves.MidGame());
+        var card = UI_Btn_Card.Create();
+
+        card.Show(new() { id = "card_1001", num = 1 }, transformed: true);
+        Assert.Equal(("change", "×15"), (card.m_type.Page, card.m_T_ItemNum.Text));
+        card.Show(new() { id = "shard_1001", num = 5 }, transformed: false);
+        Assert.Equal(("piece", "×5"), (card.m_type.Page, card.m_T_ItemNum.Text));
+        card.Show(new() { id = "card_1001", num = 1 }, transformed: false);
+        Assert.Equal(("complete", "Juno"), (card.m_type.Page, card.m_T_ItemName.Text));
+    }
+}
