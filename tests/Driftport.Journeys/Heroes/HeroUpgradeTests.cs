@@ -25,7 +25,7 @@ public sealed class HeroUpgradeTests
     }
 
     [Theory]
-    [InlineData(0, 30, "Experience")]
+    [InlineData(0, 30, "Hero XP")]
     [InlineData(1e6, 15, "cannot outrank the ship")]
     public void ALevelOutOfReachIsExplainedAndNotAskedFor(double experience, int shipLevel, string reason)
     {

@@ -75,6 +75,7 @@ public partial class UI_Panel_HeroInfo
     {
         using var busy = Guard.Flag(up => isHeroUpgrading = up);
         await hero.HeroUp(HeroNoEquippedInfo.GetNoEquippedHeroInfo(hero), isAdvance);
+        m_Cheer.Play();
     }
 
     private async Task StarUp(Hero hero)
