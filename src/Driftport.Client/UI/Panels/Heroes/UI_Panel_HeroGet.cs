@@ -10,7 +10,7 @@ public partial class UI_Panel_HeroGet
         HeroWidgets.ShowTypes(hero, m_quality, m_BattleType, m_Race, m_MoneyType);
         if (UITools.InRouge)
             UITools.ShowStar(m_List_HeroStar, hero.RougeData!.Star);
-        m_Prefab_Hero.ShowModel(hero);
+        m_Prefab_Hero.ShowModel(hero).HasShadow = false;
         Audio.Play("reveal");
     }
 

@@ -20,7 +20,7 @@ public partial class UI_Panel_HeroInfo
     public void Show(Hero hero, bool notPreview)
     {
         if (hero != _currentHero)
-            m_Prefab_Hero.ShowModel(hero);
+            m_Prefab_Hero.ShowModel(hero).HasShadow = false;
         _currentHero = hero;
         _notPreview = notPreview;
 

@@ -7,7 +7,7 @@ public partial class UI_Panel_HeroUp
     {
         m_T_Hero.Text = hero.Config.Name;
         m_n59.Show(hero.TotalNoEquipPower(), "no");
-        m_Prefab_Hero.ShowModel(hero);
+        m_Prefab_Hero.ShowModel(hero).HasShadow = false;
         HeroWidgets.ShowTypes(hero, m_quality, m_BattleType, m_race, m_MoneyType);
         UITools.ShowStar(m_List_HeroStar, hero.Data.Star);
         HeroWidgets.ShowLevel(hero, m_T_Lv);
