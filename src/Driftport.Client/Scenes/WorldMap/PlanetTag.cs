@@ -3,8 +3,8 @@ namespace Driftport.Client.Scenes;
 /// <summary>Writes the number and name of a planet's stage under the planet, in gold if the player is there.</summary>
 public sealed class PlanetTag : Visual
 {
-    private const float FontSize = 29;
-    private static readonly Rect Plate = new(-140, 84, 280, 48);
+    private const float FontSize = 34;
+    private static readonly Rect Plate = new(-155, 88, 310, 54);
     private static readonly Color Navy = Color.Parse("#1B1F3BD8");
     private static readonly Color Gold = Color.Parse("#FFF08A");
 

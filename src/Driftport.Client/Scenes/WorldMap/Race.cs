@@ -3,10 +3,13 @@ namespace Driftport.Client.Scenes;
 /// <summary>A faction on the world map: its row, its name plate and the planets that it still holds.</summary>
 public sealed record Race(Race_Config Config, UI_Hud_RaceName HUD, SceneObject[] RacesTransform)
 {
-    /// <summary>Where the plate hangs on a lone planet: below it, clear of the planet and its name.</summary>
-    private static readonly Vector2 BelowPlanet = new(0.5f, -1.7f);
-
-    private static readonly Vector2 BetweenPlanets = new(0.5f, 0.8f);
+    /// <summary>The middle of an odd number of planets is level with one, which the plate must not hide.</summary>
+    private Vector2 PlatePivot => RacesTransform.Length switch
+    {
+        1 => new(0.5f, -1.8f),
+        var count when count % 2 == 1 => new(0.5f, 2.4f),
+        _ => new(0.5f, 0.7f),
+    };
 
     /// <summary>Moves the plate to the middle of the faction's planets.</summary>
     public void PlacePlate()
@@ -17,7 +20,7 @@ public sealed record Race(Race_Config Config, UI_Hud_RaceName HUD, SceneObject[]
         var sum = Vector3.Zero;
         foreach (var planet in RacesTransform)
             sum += planet.Position;
-        HUD.Pivot = RacesTransform is [_] ? BelowPlanet : BetweenPlanets;
+        HUD.Pivot = PlatePivot;
         HUD.PinTo(MathUtils.WorldToCanvasPosition(sum / RacesTransform.Length));
     }
 }

@@ -1,0 +1,86 @@
+namespace Driftport.Journeys.Buildings;
+
+public sealed class BuildingPanelTests
+{
+    private static Building Mine => Game.Instance.Buildings[0];
+
+    [Theory]
+    [InlineData(false, 1e6, 8)]
+    [InlineData(true, 1e6, 10)]
+    [InlineData(true, 55, 9)]
+    public void AStepCostsAndYieldsWhatThePanelPromised(bool max, double gold, int reached)
+    {
+        using var game = GameDriver.Start(Saves.OnStage(1).WithBuilding(101, 7).WithItem(ItemIds.Gold, gold));
+        var panel = Open(game);
+        if (max)
+            game.Tap(panel.m_List_ChangeLv.Children[1]);
+        var (price, output) = (panel.m_Btn_LevelUp.m_T_Cost.Text, panel.m_T_ProductNext.Text);
+        Assert.Equal($"+{reached - 7}", panel.m_Bar_BuildingLv.m_T_AddLv.Text);
+        Assert.Equal(6 / 9.0, panel.m_Bar_BuildingLv.Value, 6);
+        Assert.Equal((reached - 1) / 9.0, panel.m_Bar_BuildingLv.m_Bar_nextlv.Value, 6);
+
+        game.Tap(panel.m_Btn_LevelUp);
+
+        Assert.Equal($"{reached}", panel.m_T_BuildingLv.Text);
+        Assert.Equal(output, panel.m_T_Product.Text);
+        Assert.Equal(price, CalcUtils.FormatNumber(gold - game.Stock(ItemIds.Gold)));
+        Assert.Equal(max, game.Stored.system.BuildingUpSelectMax);
+    }
+
+    [Theory]
+    [InlineData(1, "no", "6", "Gold")]
+    [InlineData(200, "yes", "-", "Max level")]
+    public void WithoutGoldOrAtTheTopATapOnlySaysSo(int level, string look, string price, string toast)
+    {
+        using var game = GameDriver.Start(Saves.OnStage(1).WithBuilding(101, level).WithItem(ItemIds.Gold, 0)
+            .With(player => player.system.BuildingUpSelectMax = true));
+        var panel = Open(game);
+
+        game.Tap(panel.m_Btn_LevelUp);
+
+        Assert.Equal((look, price), (panel.m_Btn_LevelUp.m_standard.Page, panel.m_Btn_LevelUp.m_T_Cost.Text));
+        Assert.Contains(toast, Game.Instance.NeedMore.Content.m_title.Text);
+        Assert.Equal("max", panel.m_LevelUp.Page);
+        Assert.Equal(0, game.Network.Count("BuildingUp") + game.Network.Count("SaveBuildingUpSelect"));
+    }
+
+    [Fact]
+    public void TheArrowsVisitUnlockedBuildingsOnlyAndTheButtonsFollow()
+    {
+        using var game = GameDriver.Start(Saves.OnStage(1).WithBuilding(102, 1).WithItem(ItemIds.Gold, 1000));
+        var panel = Open(game);
+        Assert.False(game.CanTap(panel.m_Btn_Left));
+
+        game.Tap(panel.m_Btn_Right);
+        Assert.Equal("Trade Depot", panel.m_T_BuildingName.Text);
+        Assert.False(game.CanTap(panel.m_Btn_Right));
+        game.Tap(panel.m_Btn_LevelUp);
+        Assert.Equal([1, 2], Game.Instance.Buildings.Take(2).Select(building => building.Data.Lv));
+
+        game.Tap(panel.m_Btn_Left);
+        Assert.Same(Mine, panel.Building);
+        game.Tap(panel.m_Btn_Close);
+        var pass = Game.Instance.Pass!;
+        Assert.False(Game.ShowSecondPanel);
+        Assert.Equal(pass.cameraInputHandler.常规视距, pass.composer.CameraDistance);
+    }
+
+    [Fact]
+    public void TheOverseersCardLeadsToTheChoiceRatherThanToTheHero()
+    {
+        using var game = GameDriver.Start(Saves.OnStage(1).WithBuilding(101, 1, overseer: "1003"));
+        var panel = Open(game);
+        Assert.Equal("yes", panel.m_Btn_Auto.m_Auto.Page);
+
+        game.Tap(panel.m_Btn_ChangeHero);
+
+        Assert.Equal("ChoiceHero", game.Screen<UI_Panel_Main>().m_mainfunction.Page);
+    }
+
+    private static UI_Panel_Building Open(GameDriver game)
+    {
+        game.TapWorld(Mine.Object);
+        game.Settle();
+        return game.Screen<UI_Panel_Main>().m_Panel_Building;
+    }
+}
