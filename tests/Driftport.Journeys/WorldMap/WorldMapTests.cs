@@ -16,7 +16,8 @@ public sealed class WorldMapTests
         using var game = GameDriver.Start(Saves.OnStage(stage), OnMap);
 
         Assert.Equal(holdings, string.Join(' ', Map.Races.Select(race => race.RacesTransform.Length)));
-        Assert.Equal(plates, string.Join(' ', Map.Races.Where(race => race.HUD.Visible).Select(race => race.Config.ID)));
+        var named = Map.Races.Where(race => race.HUD.Visible);
+        Assert.Equal(plates, string.Join(' ', named.Select(race => race.Config.ID)));
         Assert.All(Map.Races, race =>
             Assert.All(race.RacesTransform, held => Assert.Equal(ColorOf(race), TintOf(held.Name))));
         Assert.Same(Map.Visions[(int)Map.PassConfig.Vision], Assert.Single(Map.Visions, vision => vision.Active));
@@ -71,7 +72,8 @@ public sealed class WorldMapTests
     [Fact]
     public void TheGuideCapturesFirstAndFliesWhenItsDialogueSaysSo()
     {
-        using var game = GameDriver.Start(Saves.OnStage(2).With(player => player.system.NewGuidDialogueClass = 111), OnMap);
+        var save = Saves.OnStage(2).With(player => player.system.NewGuidDialogueClass = 111);
+        using var game = GameDriver.Start(save, OnMap);
         Assert.False(Map.UI.m_Btn_Back.IsOnScreen);
 
         game.Until(() => Stage.HasModalWindow);

@@ -7,7 +7,7 @@ public sealed record Race(Race_Config Config, UI_Hud_RaceName HUD, SceneObject[]
     private Vector2 PlatePivot => RacesTransform.Length switch
     {
         1 => new(0.5f, -1.8f),
-        var count when count % 2 == 1 => new(0.5f, 2.4f),
+        var count when count % 2 == 1 => new(0.5f, 2f),
         _ => new(0.5f, 0.7f),
     };
 

@@ -1,6 +1,6 @@
 namespace Driftport.Client.UI;
 
-/// <summary>What the building panels of the stage and the casino show around a <see cref="BuildingLevelView"/>.</summary>
+/// <summary>What the stage's and the casino's building panels add to a <see cref="BuildingLevelView"/>.</summary>
 public sealed class BuildingDetailsView
 {
     /// <summary>Has a page for each kind of building.</summary>
