@@ -80,8 +80,10 @@ public sealed class MainRoadTests
         Assert.Equal("1-3", game.Player.system.PassId);
     }
 
-    [Fact]
-    public void TheGuideLeadsFromTheQuestListToItsTargetAndBack()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGuideLeadsFromTheQuestListToItsTargetAndBack(bool obeyed)
     {
         using var game = GameDriver.Start(Saves.OnStage(1));
         var main = game.Screen<UI_Panel_Main>();
@@ -93,7 +95,8 @@ public sealed class MainRoadTests
         main.Show();
         Assert.Equal(("no", "yes"), Arrows());
 
-        game.Tap(plate.m_Btn_IdleItem);
+        game.Wait(3);
+        game.Tap(obeyed ? plate.m_Btn_IdleItem : main.m_Btn_GetAll);
         Assert.Equal(("yes", "no"), Arrows());
 
         (string, string) Arrows() => (list.m_arrow.Page, plate.m_arrow.Page);

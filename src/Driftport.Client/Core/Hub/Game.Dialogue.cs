@@ -15,7 +15,7 @@ public sealed partial class Game
     /// <summary>A dialogue was begun and saved, and has not been played to its end.</summary>
     public bool InNewGuidDialog => IsDialogue(Player.system.NewGuidDialogueClass);
 
-    /// <summary>Plays the lines of a class. A line that belongs to another scene leaves the rest to that scene.</summary>
+    /// <summary>Plays the lines of a class. A line of another scene leaves the rest to that scene.</summary>
     public async Task PlayDialogue(int dialogClass)
     {
         if (!IsDialogue(dialogClass))
@@ -71,6 +71,9 @@ public sealed partial class Game
     /// <summary>Tells the server where to resume, should the game be closed now.</summary>
     public Task SaveDialog(int dialogClass, string? sceneName) =>
         Request(server => server.SaveDialog(dialogClass, sceneName), overlay: false);
+
+    /// <summary>The building at a position of the stage's list, if the scene has it.</summary>
+    public Building? StageBuilding(int index) => Buildings.ElementAtOrDefault(index);
 
     private static bool IsDialogue(int dialogClass) => dialogClass is not (NoDialogue or TutorialOver);
 
@@ -128,9 +131,6 @@ public sealed partial class Game
         else // "The dialogue's building is not in the scene".
             Log.Error("任务对话中指定的 {Index} 号建筑不存在于场景里", buildingIndex);
     }
-
-    /// <summary>The building at a position of the stage's list, if the scene has it.</summary>
-    public Building? StageBuilding(int index) => Buildings.ElementAtOrDefault(index);
 
     private async Task HandOver(Panle action)
     {

@@ -46,7 +46,6 @@ public sealed partial class Game
 
     public void ControllerSetArrow(Controller controller)
     {
-        WaitCancelArrowController?.SetYes(false);
         WaitCancelArrowController = controller;
         controller.SetYes(true);
     }
@@ -54,8 +53,7 @@ public sealed partial class Game
     /// <summary>Lowers the arrow at the target, and raises the second one if the quest has it.</summary>
     public void ControllerCancelArrow()
     {
-        WaitCancelArrowController?.SetYes(false);
-        WaitCancelArrowController = null;
+        LowerFirstArrow();
         if (Pass is null || CurrentQuests is not [{ Config.GoTarget2: GoTarget2.上阵角色按钮 } quest, ..] || quest.Check())
             return;
 
@@ -73,6 +71,19 @@ public sealed partial class Game
     {
         WaitCancelGoTarget2ArrowController?.SetYes(false);
         WaitCancelGoTarget2ArrowController = null;
+    }
+
+    /// <summary>Takes down the arrows of a quest that the player has done some other way than they showed.</summary>
+    public void LowerTargetArrows()
+    {
+        LowerFirstArrow();
+        ControllerCancelGoTarget2Arrow();
+    }
+
+    private void LowerFirstArrow()
+    {
+        WaitCancelArrowController?.SetYes(false);
+        WaitCancelArrowController = null;
     }
 
     /// <summary>Raises the target's arrow, and tells the target to lower it when it is used.</summary>

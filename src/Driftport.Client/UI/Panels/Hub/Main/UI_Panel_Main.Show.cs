@@ -80,6 +80,7 @@ public sealed partial class UI_Panel_Main
             return;
 
         guided = quest.Config.ID;
+        game.LowerTargetArrows();
         if (quest.Config.LockBuilding != LeaveCamera)
             QuestLockBuilding(quest.Config.LockBuilding);
         if (quest.Config.ArrowMe)
