@@ -8,7 +8,7 @@ public sealed partial class QuestFollower
 
     private static IEnumerable<Building> Working => Hub.Buildings.Where(building => building.Data.Unlock);
 
-    /// <summary>Waits for income and collects it: from the bubble that the guide points at, or else all at once.</summary>
+    /// <summary>Waits for income and collects it: from the bubble that the guide points at, or all at once.</summary>
     private void Earn()
     {
         ReturnToBase();

@@ -17,8 +17,9 @@ public sealed partial class QuestFollower
     /// <summary>Reads the story and closes windows and panels, until the bare base takes taps.</summary>
     public void ReturnToBase() => HearOut(() => IsAtBase && Main.m_mainfunction.Page == "no");
 
-    private static IEnumerable<Widget> Tree(Widget root) =>
-        root is Component parent ? parent.Children.Where(child => child.IsOnScreen).SelectMany(Tree).Append(root) : [root];
+    private static IEnumerable<Widget> Tree(Widget root) => root is Component parent
+        ? parent.Children.Where(child => child.IsOnScreen).SelectMany(Tree).Append(root)
+        : [root];
 
     private void HearOut(Func<bool> isOver)
     {

@@ -1,6 +1,6 @@
 namespace Driftport.Driver;
 
-/// <summary>Plays a stage as a newcomer would, by taps alone: reads a quest, does what it asks, and claims it.</summary>
+/// <summary>Plays a stage as a newcomer would, by taps alone: reads a quest, does it and claims it.</summary>
 public sealed partial class QuestFollower(GameDriver game)
 {
     private const int MostAttempts = 400;

@@ -86,7 +86,8 @@ public sealed partial class UI_Btn_RandomItem
                 // JOIN: Game.Instance.Pass!.BuyRushStore(GoodInfo.ID).Forget();
                 break;
             // JOIN: case GoodFrom.RougeStore when RougeStore.Expired: Rouge.Instance.GetNewRougeStore().Forget(); break;
-            case GoodFrom.RougeStore when InStock() && CanPay(RougeStoreGoodInfo.Price.id, RougeStoreGoodInfo.Price.num):
+            case GoodFrom.RougeStore
+                when InStock() && CanPay(RougeStoreGoodInfo.Price.id, RougeStoreGoodInfo.Price.num):
                 // JOIN: Rouge.Instance.BuyRougeStore(RougeStoreGoodInfo.ID).Forget();
                 break;
             case GoodFrom.RougeShop when CanPay(RougeGoodInfo.currencyId, RougeGoodInfo.price) && InStock():
