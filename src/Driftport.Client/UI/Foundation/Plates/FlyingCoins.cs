@@ -19,8 +19,6 @@ public static class FlyingCoins
         var box = counter.ScreenBounds;
         var to = new Vector2(box.X + box.Height / 2, box.Center.Y);
         Audio.Play("collect");
-        ShowAmount(screen, from, amount);
-
         for (var i = 0; i < Count; i++)
         {
             var coin = screen.Add(new Image
@@ -35,11 +33,14 @@ public static class FlyingCoins
                     Tweener.To(apex, to, FlightSeconds + i * Stagger, coin.PinTo).Eased(Ease.QuadIn))
                 .Then(coin.RemoveFromParent);
         }
+
+        ShowAmount(screen, from, amount);
     }
 
     private static void ShowAmount(Component screen, Vector2 from, string amount)
     {
-        var label = screen.Insert(0, UI_Lab_Gain.Create());
+        var label = screen.Add(UI_Lab_Gain.Create());
+        label.SortingOrder = Layer;
         label.Title = "+" + amount;
         label.PinTo(from);
         label.m_Rise.Play(label.RemoveFromParent);
