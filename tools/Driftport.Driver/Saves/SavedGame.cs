@@ -64,7 +64,7 @@ public sealed class SavedGame
     }
 
     /// <summary>Makes the account and tells the device of it. Without any edit that is left to the login.</summary>
-    internal void WriteTo(GameServer server)
+    public void WriteTo(GameServer server)
     {
         var transactions = _transactions.FindAll(edits => edits.Count > 0);
         if (transactions.Count == 0)

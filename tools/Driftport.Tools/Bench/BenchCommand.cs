@@ -8,11 +8,11 @@ namespace Driftport.Tools.Bench;
 /// <summary>The command that prints what a request and a frame cost, as lines of name, value and unit.</summary>
 internal sealed class BenchCommand : Command
 {
-    /// <summary>What is measured. Each figure that is printed is the worst among these.</summary>
-    private static readonly Action<Host>[] Subjects = [SampleScreen.Arrange];
-
     public BenchCommand()
-        : base("bench", "Measures requests, and frames in a window of 540x960.") => SetAction(_ => Run());
+        : base("bench", "Measures requests, the start, and frames in a window of 540x960.") => SetAction(_ => Run());
+
+    /// <summary>What is measured. Each figure that is printed is the worst among these.</summary>
+    private static Action<Host>[] Subjects() => [SampleScreen.Arrange, BusiestBase.Prepare()];
 
     private static void Run()
     {
@@ -24,12 +24,16 @@ internal sealed class BenchCommand : Command
             using var window = new GameWindow("Driftport bench", (540, 960));
             var meter = new FrameMeter(window);
             var floor = meter.MeasureFloor();
-            var costs = Array.ConvertAll(Subjects, meter.Measure);
+            var costs = Array.ConvertAll(Subjects(), meter.Measure);
             Console.WriteLine($"frame.floor {floor:F3} ms");
             Console.WriteLine($"frame.draw {costs.Max(cost => cost.Whole):F3} ms");
             Console.WriteLine($"frame.logic {costs.Max(cost => cost.Logic):F3} ms");
             Console.WriteLine($"frame.alloc {costs.Max(cost => cost.Bytes)} bytes");
             Console.WriteLine($"frame.batches {costs.Max(cost => cost.Batches)} batches");
+
+            var start = StartupMeter.Measure();
+            Console.WriteLine($"startup {start.Milliseconds:F0} ms");
+            Console.WriteLine($"memory {start.Megabytes:F0} MB");
         }
         catch (PlatformException failure)
         {

@@ -57,7 +57,7 @@ public sealed partial class Building
         ui.m_Panel_Building.Building = this;
     }
 
-    // JOIN: ShowCasinoHero(): with an OverHero, Casino.UI.m_mainfunction.Page = "heroinfo" and UI_Panel_ActivityHeroInfo.Show.
+    // JOIN: ShowCasinoHero(): with an OverHero, Casino.UI's page "heroinfo" and UI_Panel_ActivityHeroInfo.Show.
 
     private static async Task SaveChoice(Func<Server, Task<PlayerData>> operation)
     {
