@@ -121,6 +121,23 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void TheHintAboutAWeakOverseerComesOnce()
+    {
+        using var game = GameDriver.Start(Saves.OnStage(5));
+        Pass.overHeroGuidComplete = false;
+        var building = Pass.Buildings[0];
+        var novice = Game.Instance.Heroes.First(hero => hero.Config.MoenyType == building.Config.Type);
+
+        game.Await(building.ChangeOverHero(novice));
+        game.Until(() => Game.Instance.Dialog.IsShowing);
+        game.Restart();
+        game.Await(Pass.Buildings[0].ChangeOverHero(null));
+        game.Wait(1);
+
+        Assert.False(Game.Instance.Dialog.IsShowing);
+    }
+
+    [Fact]
     public void MidnightMarksTheStore()
     {
         using var game = GameDriver.Start(Saves.MidGame());

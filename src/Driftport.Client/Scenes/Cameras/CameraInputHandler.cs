@@ -21,7 +21,7 @@ public sealed partial class CameraInputHandler : Script
     /// <summary>The distance for looking at one building.</summary>
     public float 聚焦视距 = 37;
 
-    /// <summary>How far in front of its target the camera looks when close, so that a sheet does not cover it.</summary>
+    /// <summary>How far in front of its target the camera looks when close, so that no sheet covers it.</summary>
     public float focusLead;
 
     public Camera camera = null!;
