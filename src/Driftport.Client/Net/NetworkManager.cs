@@ -14,7 +14,7 @@ public sealed partial class NetworkManager : Script
 
     public BuildTarget buildTarget { get; } = GameApp.Settings.BuildTarget;
 
-    // JOIN: public AdManager Ad { get; } = new();
+    public AdManager Ad { get; } = new();
 
     /// <summary>The link over the current connection.</summary>
     public Server server { get; private set; } = null!;

@@ -30,6 +30,16 @@ public sealed partial class PlayerContext
     /// <summary>A record that is saved with the player, under its type's name, and never sent.</summary>
     public T Note<T>() where T : class, new() => Notes.Get<T>();
 
+    /// <summary>Moves the end of a daily period to the next midnight if it has come, or was never set.</summary>
+    /// <returns>Whether it was moved, so that what the period holds is to be renewed.</returns>
+    public bool TurnDay(ref DateTime periodEnd)
+    {
+        if (Now < periodEnd)
+            return false;
+        periodEnd = Tomorrow;
+        return true;
+    }
+
     /// <summary>Refuses with a message that is fit to show, unless the condition holds.</summary>
     public void Require([DoesNotReturnIf(false)] bool condition, string message)
     {

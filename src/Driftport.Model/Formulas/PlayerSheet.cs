@@ -29,6 +29,8 @@ public sealed record PlayerSheet(SharedData Tables, PlayerData Player)
     /// <summary>The idle adventure's experience for each minute.</summary>
     public double IdleExp => Player.system.BattleId == 0 ? 0 : Tables.FindBattle(Player.system.BattleId).IdleAllExp;
 
+    public EventSheet Events => new(this);
+
     public BuildingSheet[] Buildings => BuildingsOf(Pass);
 
     public BuildingSheet[] CasinoBuildings => BuildingsOf(Tables.CasinoPass);
@@ -53,6 +55,20 @@ public sealed record PlayerSheet(SharedData Tables, PlayerData Player)
 
     /// <summary>The current period of a timed store.</summary>
     public T_Store Store(string id) => SharedData.Find(Player.stores, store => store.StoreID, id);
+
+    /// <summary>One of the video counters in <see cref="AdIds"/>.</summary>
+    public T_Ads Ad(string id)
+    {
+        foreach (var counter in Player.ads)
+        {
+            if (counter.ID == id)
+                return counter;
+        }
+
+        throw new KeyNotFoundException($"There is no video counter \"{id}\".");
+    }
+
+    public bool HasBought(string id) => Player.buyLogs.Any(log => log.id == id && log.count > 0);
 
     public CardSheet Card(string id) => new(
         SharedData.Find(Tables.CardConfig, row => row.ID, id), SharedData.Find(Player.cardStores, card => card.id, id));

@@ -54,6 +54,7 @@ public sealed partial class SharedData
     public System_Tips System_Tips = new();
     public Server_Messages[] Server_Messages = [];
     public Mail_Config[] Mail_Config = [];
+    public Milestone_Config[] Milestone_Config = [];
     public GiftConfig[] GiftConfig = [];
     public Player_Server Player_Server = new();
     public CardConfig[] CardConfig = [];

@@ -64,7 +64,7 @@ public sealed partial class LoginGame
     private static async Task StartAds()
     {
         await Phone.Videos.Start();
-        // JOIN: NetworkManager.Instance.Ad.LoadAllAds();
+        NetworkManager.Instance.Ad.LoadAllAds();
     }
 
     private static async Task StartSocialService()

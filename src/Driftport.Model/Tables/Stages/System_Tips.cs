@@ -57,6 +57,7 @@ public sealed class System_Tips : IRecord
     public Language_Config tips19 = Language_Config.Empty;
     public Language_Config tips20 = Language_Config.Empty;
     public Language_Config tips21 = Language_Config.Empty;
+    public Language_Config VideoNotReady = Language_Config.Empty;
 
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());

@@ -1,0 +1,55 @@
+using Serilog;
+
+namespace Driftport.Client.Economy;
+
+// The placements, and the operation that each of them pays for.
+public sealed partial class AdManager
+{
+    /// <summary>The places at which a video is offered.</summary>
+    public enum AdvType
+    {
+        AdvBuff,
+        OfflineMoneyReward,
+        TwoHoursAdvIdle,
+        GiftStoreItem,
+        AdvDraw10,
+        NpcDraw,
+        ActivitySlotBuff,
+    }
+
+    private static async Task RewardUser(AdvType type, string itemId, string npcId)
+    {
+        try
+        {
+            await HandleReward(type, itemId, npcId);
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            Log.Error(failure, "Error in HandleReward for type {Type}: {Message}", type, failure.Message);
+        }
+    }
+
+    /// <summary>Runs a placement's operation, if the scene that it belongs to is still there.</summary>
+    private static Task HandleReward(AdvType type, string itemId, string npcId)
+    {
+        var hub = Game.Instance;
+        var operation = type switch
+        {
+            // JOIN: AdvType.AdvBuff => hub.Pass?.GetAdvBuff(),
+
+            // JOIN: AdvType.OfflineMoneyReward => hub.Offline.Content.GainOffline_Adv(),
+
+            // JOIN: AdvType.TwoHoursAdvIdle => hub.AdvIdle.GainTwoHoursAdvIdle(),
+
+            // JOIN: AdvType.GiftStoreItem => hub.Pass?.BuyGiftStore(itemId),
+
+            // JOIN: AdvType.AdvDraw10 => hub.Pass?.DrawHero("AdvDraw10", 10, hub.Pass.UI.m_Panel_Store.Select()),
+
+            // JOIN: AdvType.NpcDraw => hub.Pass?.GainNpcDraw(itemId, npcId),
+
+            // JOIN: AdvType.ActivitySlotBuff => hub.Casino?.GetCasinoAdvBuff(),
+            _ => (Task?)null,
+        };
+        return operation ?? Task.CompletedTask;
+    }
+}
