@@ -22,6 +22,9 @@ public sealed class Effect : Script
     /// <summary>Effects are drawn over the units that they are about.</summary>
     public int SortingOrder { get; set; } = SortingOrders.Effect;
 
+    /// <summary>The key of a sound that plays as the effect appears.</summary>
+    public string? Sound { get; set; }
+
     public bool IsFinished => _emitters.TrueForAll(static emitter => emitter.IsFinished);
 
     /// <summary>Points the effect along a direction in the world, as the camera sees it.</summary>
@@ -38,6 +41,8 @@ public sealed class Effect : Script
         _emitters = Object.GetAllInTree<Emitter>();
         foreach (var emitter in _emitters)
             emitter.SortingOrder = SortingOrder;
+        if (Sound is not null)
+            Current.Audio.Play(Sound);
     }
 
     protected override void OnLateFrame()

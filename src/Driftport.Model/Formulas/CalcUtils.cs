@@ -23,6 +23,10 @@ public static class CalcUtils
 
     public static string FormatNumberFloor(double value) => FormatNumber(Math.Floor(value));
 
+    /// <summary>A main attribute. A small one, as a speed is, keeps two decimals.</summary>
+    public static string FormatAttribute(double value) =>
+        value < 10 ? value.ToString("0.##", CultureInfo.InvariantCulture) : FormatNumberFloor(value);
+
     /// <summary>A ratio as a percentage, rounded down to two decimals.</summary>
     public static string FormatNumberFloor2(double value)
     {

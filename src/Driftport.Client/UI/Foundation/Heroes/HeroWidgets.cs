@@ -28,7 +28,7 @@ public static class HeroWidgets
         attack.Text = CalcUtils.FormatNumberFloor(values.Attack);
         hp.Text = CalcUtils.FormatNumberFloor(values.Hp);
         defense.Text = CalcUtils.FormatNumberFloor(values.Defense);
-        speed.Text = CalcUtils.FormatNumberFloor(values.Speed);
+        speed.Text = CalcUtils.FormatAttribute(values.Speed);
     }
 
     /// <summary>Offers the largest step of levels that the player can pay, or else a single level.</summary>

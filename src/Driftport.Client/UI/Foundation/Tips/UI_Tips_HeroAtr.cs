@@ -6,7 +6,7 @@ public partial class UI_Tips_HeroAtr
     public void Show(Hero hero)
     {
         m_T_Atk.Text = CalcUtils.FormatNumberFloor(hero.Attack);
-        m_T_Spd.Text = CalcUtils.FormatNumberFloor(hero.Speed);
+        m_T_Spd.Text = CalcUtils.FormatAttribute(hero.Speed);
         m_T_Hp.Text = CalcUtils.FormatNumberFloor(hero.Hp);
         m_T_Def.Text = CalcUtils.FormatNumberFloor(hero.Defense);
         m_List_Atr.Clear();
