@@ -28,7 +28,7 @@ public static partial class UITools
         var hub = Game.Instance;
         InPass = hub.Pass is not null;
         InBeginCut = hub.BeginCut is not null;
-        // JOIN: InAdv = hub.Adv is not null;
+        InAdv = hub.Adv is not null;
         InSpace = hub.Space is not null;
         InBattle = hub.Battle is not null;
         // JOIN: InCasino = hub.Casino is not null;

@@ -62,8 +62,8 @@ public sealed partial class Game
     public async Task GetAdsNewPlayNum()
     {
         await Request(server => server.GetAdsNewPlayNum());
-        // JOIN: Adv?.UI.Show();
-        // JOIN: Adv?.UI.m_Panel_AdvIdle.Show();
+        Adv?.UI.Show();
+        Adv?.UI.m_Panel_AdvIdle.Show();
         // JOIN: Pass?.UI.m_Panel_Income.Show();
         // JOIN: Pass?.UI.m_Panel_Store.Show();
     }
@@ -100,7 +100,7 @@ public sealed partial class Game
     private void ShowChangedPlayer()
     {
         Pass?.UI.Show();
-        // JOIN: Adv?.UI.Show();
+        Adv?.UI.Show();
         Space?.UI.Show();
         ShowProfile("no");
     }

@@ -157,7 +157,7 @@ public sealed partial class Game
 
     private void ShowScreenBehindDialogue(bool visible)
     {
-        // JOIN: Adv?.UI.m_main.Visible = visible;
+        Adv?.UI.m_main.Visible = visible;
         if (Space is not null)
             Space.UI.m_main.Visible = visible;
     }

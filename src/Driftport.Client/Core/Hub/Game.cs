@@ -38,13 +38,15 @@ public sealed partial class Game : Script
 
     // The scene's mode controllers; all but one are null.
     public Pass? Pass { get; private set; }
-    // JOIN: public Adv? Adv { get; private set; }
+    public Adv? Adv { get; private set; }
     public Battle? Battle { get; private set; }
     public Space? Space { get; private set; }
     // JOIN: public Rouge? Rouge { get; private set; }
     // JOIN: public Casino? Casino { get; private set; }
     public Cut? Cut { get; private set; }
     public BeginCut? BeginCut { get; private set; }
+
+    public AdvIdle AdvIdle { get; private set; } = null!;
 
     public SharedData sharedData => Tables;
 
@@ -102,7 +104,7 @@ public sealed partial class Game : Script
     private void FindControllers()
     {
         Pass = Director.Find<Pass>();
-        // JOIN: Adv = Director.Find<Adv>();
+        Adv = Director.Find<Adv>();
         Battle = Director.Find<Battle>();
         Space = Director.Find<Space>();
         // JOIN: Rouge = Director.Find<Rouge>();
@@ -115,7 +117,7 @@ public sealed partial class Game : Script
     {
         _screen = Director.Find<ScreenHolder>()?.Root;
         Pass?.UI = (UI_Panel_Main)_screen!;
-        // JOIN: Adv?.UI = (UI_Panel_Adv)_screen!;
+        Adv?.UI = (UI_Panel_Adv)_screen!;
         // JOIN: Battle?.UI = (UI_Panel_Battle)_screen!;
         Space?.UI = (UI_Panel_World)_screen!;
         // JOIN: Rouge?.UI = (UI_Panel_Rouge)_screen!;
@@ -132,7 +134,7 @@ public sealed partial class Game : Script
         RefreshAllUnit();
         WarnOfMissingTargets();
         SetUpBuildings();
-        // JOIN: AdvIdle = new AdvIdle();
+        AdvIdle = new AdvIdle();
         RefreshShip();
         RefreshCurrentQ();
         RefreshBtnLimit();

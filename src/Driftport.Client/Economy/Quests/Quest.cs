@@ -51,7 +51,7 @@ public sealed class Quest(Quest_Config config, T_CurrentQuest data) : CurrentQue
     /// <param name="OpenIdelUI">The adventure opens with its idle rewards.</param>
     private static void GoAdv(bool OpenIdelUI)
     {
-        // JOIN: Adv.OpenIdelUI = OpenIdelUI;
+        Adv.OpenIdelUI = OpenIdelUI;
         UI.GoToAdventure();
     }
 

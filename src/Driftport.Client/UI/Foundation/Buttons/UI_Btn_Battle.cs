@@ -14,13 +14,13 @@ public sealed partial class UI_Btn_Battle
         m_pass.Page = battleConfig.id < next ? "yes" : battleConfig.id == next ? "now" : "no";
         m_Bar_Damage.Value = battleConfig.id <= next ? 100 : 0;
         m_T_BattleName.Text = battleConfig.name;
-        // JOIN: m_Btn_Player.Show(battleConfig.icon);
+        m_Btn_Player.Show(battleConfig.icon);
         m_type.Page = battleConfig.Type == EliteType ? "elite" : "normal";
     }
 
     partial void Init()
     {
-        // JOIN: Clicked.Add(() => Game.Instance.Adv!.UI.m_function.Page = "BattleInfo");
-        // JOIN: Clicked.Add(() => Game.Instance.Adv!.UI.m_Panel_BattleInfo.Show(_currentBattleConfig!));
+        Clicked.Add(() => Game.Instance.Adv!.UI.m_function.Page = "BattleInfo");
+        Clicked.Add(() => Game.Instance.Adv!.UI.m_Panel_BattleInfo.Show(_currentBattleConfig!));
     }
 }

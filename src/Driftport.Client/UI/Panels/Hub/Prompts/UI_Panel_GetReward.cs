@@ -100,7 +100,7 @@ public partial class UI_Panel_GetReward
 
         Audio.PlayInterface("close");
         Game.Instance.Reward.Hide();
-        // JOIN: Game.Instance.Adv?.UI.m_function.Page = "normal";
+        Game.Instance.Adv?.UI.m_function.Page = "normal";
         modalRewardClosedTcs.TrySetResult(true);
     }
 }

@@ -1,0 +1,47 @@
+namespace Driftport.Client.Economy;
+
+/// <summary>The idle adventure as the live state has it, and the two ways to claim its loot.</summary>
+public sealed class AdvIdle
+{
+    public bool Begin => Game.Player.system.Idlebegin;
+
+    /// <summary>The pile that waits to be claimed.</summary>
+    public T_AdvIdle[] AdvIdlesData => Game.Player.advIdles;
+
+    /// <summary>Experience for each cycle.</summary>
+    public double IdleExp => Game.Sheet.IdleExp;
+
+    /// <summary>The cap in seconds.</summary>
+    public double GainLimit => Game.Instance.HeroCount * 0.5 * TimeSpan.SecondsPerHour;
+
+    /// <summary>The cap in hours.</summary>
+    public double Limit => GainLimit / TimeSpan.SecondsPerHour;
+
+    /// <summary>The cap in cycles.</summary>
+    public int LimitProgress => IdleCycles.Limit(GainLimit);
+
+    private static UI_Panel_Adv UI => Game.Instance.Adv!.UI;
+
+    /// <inheritdoc cref="IdleCycles.Progress"/>
+    public double Progress(DateTime currentTime) => IdleCycles.Progress(Game.Player.system, currentTime, LimitProgress);
+
+    public void GainAdvIdle() => Claim(server => server.GainAdvIdle()).Forget();
+
+    /// <summary>Claims the reward of the video: two hours' loot at once.</summary>
+    public void GainTwoHoursAdvIdle() => ClaimQuickReward().Forget();
+
+    private static async Task ClaimQuickReward()
+    {
+        var panel = UI.m_Panel_AdvIdle;
+        using var busy = Guard.Flag(up => panel.ADRewarding = up);
+        await Claim(server => server.GainTwoHoursAdvIdle());
+    }
+
+    private static async Task Claim(Func<Server, Task<RewardData>> send)
+    {
+        var rewards = await Game.Instance.Request(send);
+        UI.Show();
+        UI.m_Panel_AdvIdle.Show();
+        await Game.Instance.ShowReward(rewards);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Driftport.Client.UI;
+
+/// <summary>The preview of an adventure battle: its enemies, their power and its rewards.</summary>
+public sealed partial class UI_Panel_BattleInfo
+{
+    public void Show(Battle_Config battleConfig)
+    {
+        m_T_BattleName.Text = battleConfig.name;
+        m_enemies.Index = battleConfig.Enemy.Length;
+        UI_Lab_BattleEnemy.ShowAll(battleConfig, m_1, m_2, m_3, m_4, m_5);
+        m_Lab_BattlePoint.Show(UITools.CalculateTotalPower(battleConfig), "no");
+        var rewards = SharedData.Find(Game.Tables.Draw_Battle, row => row.id, battleConfig.Reward);
+        UITools.ShowReward(m_List_Reward, rewards.ItemNum);
+    }
+
+    partial void Init()
+    {
+        m_n69.Clicked.Add(Close);
+        m_Btn_Close.Clicked.Add(Close);
+    }
+
+    private static void Close() => Game.Instance.Adv!.UI.m_function.Page = "normal";
+}

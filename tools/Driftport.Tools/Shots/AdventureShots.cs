@@ -1,0 +1,38 @@
+using Driftport.Client.UI;
+using Driftport.Driver;
+
+namespace Driftport.Tools.Shots;
+
+/// <summary>The adventure in each country, its skirmish, the preview of a battle and the idle loot.</summary>
+internal static class AdventureShots
+{
+    public static IEnumerable<IShot> All()
+    {
+        yield return Shot("first", () => Saves.OnStage(2), game => game.Wait(1));
+        yield return Shot("march", Saves.MidGame, game => game.Wait(5.6f));
+        yield return Shot("skirmish", () => Before(18), game => game.Wait(8.4f), "SceneAdventureFrost");
+        yield return Shot("tall", Saves.Late, game => game.Wait(9.9f), "SceneAdventureSpore", height: 1600);
+        yield return Shot("preview-two", () => Saves.OnStage(2), Preview);
+        yield return Shot("preview-five", () => Before(20), Preview, "SceneAdventureFrost");
+        yield return Shot("loot", () => Saves.MidGame().After(TimeSpan.FromMinutes(134)), OpenLoot);
+        yield return Shot("loot-empty", Saves.MidGame, OpenLoot);
+    }
+
+    private static SavedGame Before(int battle) => Saves.MidGame().With(player => player.system.BattleId = battle);
+
+    private static GameShot Shot(
+        string name, Func<SavedGame> save, Action<GameDriver> play, string scene = "SceneAdventure", int height = 1280) =>
+        new($"adventure-{name}", save, play) { Options = new() { Scene = scene, Height = height } };
+
+    private static void Preview(GameDriver game)
+    {
+        game.Tap(game.Screen<UI_Panel_Adv>().m_List_Battle.Children[1]);
+        game.Wait(1);
+    }
+
+    private static void OpenLoot(GameDriver game)
+    {
+        game.Tap(game.Screen<UI_Panel_Adv>().m_Btn_AdvItem);
+        game.Wait(1);
+    }
+}
