@@ -58,7 +58,7 @@ public static class IdleOperations
     public static RewardData GainTwoHoursAdvIdle(PlayerContext context)
     {
         context.Require(context.Player.system.Idlebegin);
-        // JOIN: spend a play of the ad counter "AdvIdle".
+        AdCounters.Spend(context, AdIds.AdvIdle);
         foreach (var entry in Yield(context, QuickRewardCycles))
             context.Grant(entry);
 

@@ -9,9 +9,9 @@ internal static class AdventureShots
     public static IEnumerable<IShot> All()
     {
         yield return Shot("first", () => Saves.OnStage(2), game => game.Wait(1));
-        yield return Shot("march", Saves.MidGame, game => game.Wait(5.6f));
-        yield return Shot("skirmish", () => Before(18), game => game.Wait(8.4f), "SceneAdventureFrost");
-        yield return Shot("tall", Saves.Late, game => game.Wait(9.9f), "SceneAdventureSpore", height: 1600);
+        yield return Shot("march", Saves.MidGame, game => game.Wait(6.3f));
+        yield return Shot("skirmish", () => Before(18), game => game.Wait(8.2f), "SceneAdventureFrost");
+        yield return Shot("tall", Saves.Late, game => game.Wait(9.2f), "SceneAdventureSpore", height: 1600);
         yield return Shot("preview-two", () => Saves.OnStage(2), Preview);
         yield return Shot("preview-five", () => Before(20), Preview, "SceneAdventureFrost");
         yield return Shot("loot", () => Saves.MidGame().After(TimeSpan.FromMinutes(134)), OpenLoot);

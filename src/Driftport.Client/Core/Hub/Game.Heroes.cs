@@ -47,7 +47,7 @@ public sealed partial class Game
                select unit.Bind(data, Array.Find(Player.rougeHeroes, recruit => recruit.ID == data.ID)),
         ];
         AllHeroes = units.FindAll(unit => unit.Config.Class == HeroClass.英雄);
-        OtherUnits = units.FindAll(unit => unit.Config.Class != HeroClass.英雄);
+        OtherUnits = [.. Tables.Heroes.Where(unit => unit.Config.Class != HeroClass.英雄)];
         NorMalHeroes = AllHeroes.FindAll(hero => hero.Config.Type == HeroType.普通);
         CasinoHeroes = AllHeroes.FindAll(hero => hero.IsCasinoHero);
         RefreshHeroes();

@@ -39,7 +39,7 @@ public sealed partial class AdManager
 
             // JOIN: AdvType.OfflineMoneyReward => hub.Offline.Content.GainOffline_Adv(),
 
-            // JOIN: AdvType.TwoHoursAdvIdle => hub.AdvIdle.GainTwoHoursAdvIdle(),
+            AdvType.TwoHoursAdvIdle when UITools.InAdv => hub.AdvIdle.GainTwoHoursAdvIdle(),
 
             // JOIN: AdvType.GiftStoreItem => hub.Pass?.BuyGiftStore(itemId),
 

@@ -75,7 +75,7 @@ public sealed partial class AdManager
     {
         Game.PlayAd = held;
         Game.Instance.Pass?.UI.Touchable = !held;
-        // JOIN: Game.Instance.Adv?.UI.Touchable = !held;
+        Game.Instance.Adv?.UI.Touchable = !held;
     }
 
     private void RegisterReloadHandler(IRewardedVideo ad, AdvType type)

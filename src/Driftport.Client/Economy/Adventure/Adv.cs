@@ -57,6 +57,7 @@ public sealed class Adv : Script
     protected override void OnStart()
     {
         UI.Show();
+        UI.m_Btn_AdvItem.Visible = Game.Instance.AdvIdle.Begin;
         FitCamera();
         if (Battle.BattleMode == BattleMode.pvp && HasEnteredArena)
             UI.OpenArena();

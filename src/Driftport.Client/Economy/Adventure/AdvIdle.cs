@@ -25,17 +25,10 @@ public sealed class AdvIdle
     /// <inheritdoc cref="IdleCycles.Progress"/>
     public double Progress(DateTime currentTime) => IdleCycles.Progress(Game.Player.system, currentTime, LimitProgress);
 
-    public void GainAdvIdle() => Claim(server => server.GainAdvIdle()).Forget();
+    public Task GainAdvIdle() => Claim(server => server.GainAdvIdle());
 
     /// <summary>Claims the reward of the video: two hours' loot at once.</summary>
-    public void GainTwoHoursAdvIdle() => ClaimQuickReward().Forget();
-
-    private static async Task ClaimQuickReward()
-    {
-        var panel = UI.m_Panel_AdvIdle;
-        using var busy = Guard.Flag(up => panel.ADRewarding = up);
-        await Claim(server => server.GainTwoHoursAdvIdle());
-    }
+    public Task GainTwoHoursAdvIdle() => Claim(server => server.GainTwoHoursAdvIdle());
 
     private static async Task Claim(Func<Server, Task<RewardData>> send)
     {

@@ -63,7 +63,6 @@ public sealed partial class UI_Panel_Adv
         m_Btn_Battle_2.Clicked.Add(OpenBoss);
         m_Btn_Rouge.Clicked.Add(() => GoRouge().Forget());
         m_Btn_AdvItem.Clicked.Add(() => Roll().Forget());
-        m_Btn_AdvItem.Visible = Game.Player.system.Idlebegin;
         m_Panel_AdvIdle.m_n3.Clicked.Add(() => m_function.Page = "normal");
         m_Btn_Back.Clicked.Add(() =>
         {

@@ -6,8 +6,8 @@ public sealed partial class UI_Panel_AdvIdle_Reward
     private readonly TimedRequest _renewPlays = new(() => Game.Instance.GetAdsNewPlayNum());
     private Countdown _clock = null!;
 
-    /// <summary>The quick reward is being claimed.</summary>
-    public bool ADRewarding { get; set; }
+    /// <summary>The quick reward's video or claim is under way.</summary>
+    public bool ADRewarding { get; private set; }
 
     private static AdvIdle Idle => Game.Instance.AdvIdle;
 
@@ -22,10 +22,10 @@ public sealed partial class UI_Panel_AdvIdle_Reward
         m_n51.Visible = loot.Length == 0;
         m_n44.Enabled = loot.Length > 0;
 
-        // JOIN: var plays = AdsRefresh.AdvIdleData.PlayNum;
-        // JOIN: m_Btn_Adv.Enabled = !AdsRefresh.AdvPlayNumExpired && plays > 0;
-        // JOIN: m_Btn_Adv.m_T_Cost.Set("n1", plays);
-        m_Btn_Adv.m_T_Cost.Set("n2", SharedData.Find(Game.Tables.Ads_Config, row => row.ID, "AdvIdle").PlayNum);
+        var plays = AdsRefresh.AdvIdleData.PlayNum;
+        m_Btn_Adv.Enabled = !AdsRefresh.AdvPlayNumExpired && plays > 0;
+        m_Btn_Adv.m_T_Cost.Set("n1", plays);
+        m_Btn_Adv.m_T_Cost.Set("n2", SharedData.Find(Game.Tables.Ads_Config, row => row.ID, AdIds.AdvIdle).PlayNum);
     }
 
     /// <summary>Runs the clock since the last claim, and renews the videos when their day is over.</summary>
@@ -34,8 +34,8 @@ public sealed partial class UI_Panel_AdvIdle_Reward
         var span = MiniGameServer.Utc - Game.Player.system.IdleReward;
         _clock.Show(span);
         m_Bar_Time.Value = Math.Min(1, Math.Floor(span.TotalSeconds) / Math.Max(1, Idle.GainLimit));
-        // JOIN: if (AdsRefresh.AdvPlayNumExpired)
-        // JOIN:     _renewPlays.Send();
+        if (AdsRefresh.AdvPlayNumExpired)
+            _renewPlays.Send();
     }
 
     partial void Init()
@@ -43,21 +43,27 @@ public sealed partial class UI_Panel_AdvIdle_Reward
         _clock = new Countdown(m_T_time);
         m_Bar_Time.Max = 1;
         m_n44.Clicked.Add(Collect);
-        m_Btn_Adv.Clicked.Add(WatchVideo);
+        m_Btn_Adv.Clicked.Add(() => WatchVideo().Forget());
     }
 
     private static void Collect()
     {
         if (Loot.Length > 0)
-            Idle.GainAdvIdle();
+            Idle.GainAdvIdle().Forget();
         else
             Game.Instance.TipsShow(Game.Tables.System_Tips.tips17).Forget();
     }
 
-    private void WatchVideo()
+    private async Task WatchVideo()
     {
-        // JOIN: AdsRefresh.AdvPlayNumExpired renews; else AdManager.ShowRewardedAd(TwoHoursAdvIdle, "1", "1").
-        if (!ADRewarding && Game.Instance.HaveNoAdsCard)
-            Idle.GainTwoHoursAdvIdle();
+        if (AdsRefresh.AdvPlayNumExpired)
+        {
+            await Game.Instance.GetAdsNewPlayNum();
+        }
+        else if (!ADRewarding)
+        {
+            using var busy = Guard.Flag(up => ADRewarding = up);
+            await NetworkManager.Instance.Ad.Offer(AdManager.AdvType.TwoHoursAdvIdle);
+        }
     }
 }
