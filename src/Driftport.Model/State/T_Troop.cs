@@ -1,8 +1,12 @@
 namespace Driftport.Model;
 
-/// <summary>A saved formation: 0 adventure, 1 arena, 2 roguelike.</summary>
+/// <summary>A saved formation, one for each of three modes.</summary>
 public sealed class T_Troop : IRecord
 {
+    public const int Adventure = 0;
+    public const int Arena = 1;
+    public const int Roguelike = 2;
+
     public int index;
 
     /// <summary>Hero ids by slot, null for an empty one.</summary>

@@ -13,6 +13,7 @@ internal static class ShotCatalogue
         _ => ProfileShots.All(),
         _ => BuildingPanelShots.All(),
         _ => WorldMapShots.All(),
+        _ => BattleShots.All(),
         _ => AdventureShots.All(),
         _ => MainScreenShots.All(),
         ComponentSheets.In,

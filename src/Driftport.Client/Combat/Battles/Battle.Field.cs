@@ -59,7 +59,7 @@ public sealed partial class Battle
     {
         heroTotalHp = Heroes.Sum(unit => unit.HpCurrent);
         enemyTotalHp = Enemies.Sum(unit => unit.HpCurrent);
-        // JOIN: show both totals in the header of UI_Panel_Battle.
+        UI.m_Panel_Player.ShowHealth(heroTotalHp, enemyTotalHp);
     }
 
     private static FloatingText Numbers(string kind) => Director.Prototype($"numbers/{kind}").Get<FloatingText>()!;

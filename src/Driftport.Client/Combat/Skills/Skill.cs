@@ -14,8 +14,7 @@ public sealed partial class Skill(Hero owner, Skill_Config row)
     /// <summary>The player has asked for this ultimate.</summary>
     public bool Clicked { get; set; }
 
-    // JOIN: private static bool IsAuto => Battle.Instance.UI.m_Panel_BattleStart.m_Btn_Auto.Selected;
-    private static bool IsAuto => Game.Player.system.BattleSelectAuto;
+    private static bool IsAuto => Battle.Instance.UI.m_Panel_BattleStart.m_Btn_Auto.Selected;
 
     /// <summary>Fires a passive that acts at the start of the battle.</summary>
     public void Prepare()

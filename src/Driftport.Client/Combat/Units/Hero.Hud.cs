@@ -3,46 +3,53 @@ namespace Driftport.Client.Combat;
 // What the battle screen shows of the unit.
 public partial class Hero
 {
-    // JOIN: public UI_Hud_HeroBattle? HUD { get; private set; }
+    public UI_Hud_HeroBattle? HUD { get; private set; }
+
+    private UI_Btn_BattleHeroSkill? SkillButton => Battle.Instance.UI.m_Panel_BattleStart.ButtonOf(this);
 
     /// <summary>Makes the health display that floats over it.</summary>
     public void HudInit()
     {
-        // JOIN: make HUD, put it at child 0 of Battle.Instance.UI, HUD.Show(this), untouchable.
+        HUD = Battle.Instance.UI.Insert(0, UI_Hud_HeroBattle.Create());
+        HUD.Show(this);
+        HUD.Touchable = false;
     }
 
-    /// <summary>Shows its rage on its skill button.</summary>
+    /// <summary>Shows its rage under its health, and on its skill button.</summary>
     public virtual void RefreshAP()
     {
-        // JOIN: the UI_Btn_BattleHeroSkill at Battle.Instance.Heroes.IndexOf(this): m_Bar_Ap and m_Max.
+        HUD?.m_Bar_Rage.Value = AP;
+        if (SkillButton is { } button)
+            ShowAP(button.m_Bar_Ap, button.m_Max);
     }
 
     public void ShowHealth()
     {
-        // JOIN: HUD?.Bar.Max = BattleConfig.Hp;
-        // JOIN: HUD?.Bar.Value = HpCurrent;
+        HUD?.Bar.Max = BattleConfig.Hp;
+        HUD?.Bar.Value = HpCurrent;
+    }
+
+    protected void ShowAP(ProgressBar bar, Controller full)
+    {
+        (bar.Max, bar.Value) = (maxAP, AP);
+        full.SetYes(IsAlive && AP >= maxAP);
     }
 
     protected override void OnLateFrame()
     {
-        // JOIN: HUD?.Position = MathUtils.WorldToCanvasPosition(Point(HeightBone));
+        HUD?.PinTo(MathUtils.WorldToCanvasPosition(Point(HeightBone)));
         foreach (var buff in Buffs)
             buff.FollowHolder();
     }
 
-    private static void ShowBossLevel()
-    {
-        // JOIN: Battle.Instance.UI.RefreshBattleLv();
-    }
+    private static void ShowBossLevel() => Battle.Instance.UI.RefreshBattleLv();
 
-    private void ShowHud(bool visible)
-    {
-        // JOIN: HUD?.Visible = visible;
-    }
+    private void ShowHud(bool visible) => HUD?.Visible = visible;
 
     private void ShowFallen()
     {
         ShowHud(false);
-        // JOIN: disable its UI_Btn_BattleHeroSkill.
+        RefreshAP();
+        SkillButton?.Enabled = false;
     }
 }

@@ -98,7 +98,8 @@ public partial class Hero
         Audio.Play("fall");
         model.Play(0, OutClip, loop: true);
         model.Clear(1);
-        model.Object.MoveTo(model.Object.Position + new Vector3(IsPlayerUint ? -80 : 80, 50, 0), 1).Eased(Ease.QuadIn);
+        var away = new Vector3(IsPlayerUint ? -80 : 80, 50, 0) * Battle.Instance.Pace;
+        model.Object.MoveTo(model.Object.Position + away, 1).Eased(Ease.QuadIn);
         Tweener.Call(model.Skeleton.Clip(OutClip).Length, () => Object.Active = false).OwnedBy(Object);
     }
 }

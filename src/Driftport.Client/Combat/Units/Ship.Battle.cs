@@ -18,16 +18,12 @@ public sealed partial class Ship
 
     public override void RefreshAP()
     {
-        // JOIN: if IsPlayerUint, UI_Btn_ShipSkill's m_Bar_ShipSkill and m_max.
+        var button = Battle.Instance.UI.m_Panel_BattleStart.m_Btn_ShipSkill;
+        if (IsPlayerUint)
+            ShowAP(button.m_Bar_ShipSkill, button.m_max);
     }
 
-    public override void EnterSpotlight(Skill_Config ultimate)
-    {
-        // JOIN: UI_Panel_ShipSkill: m_Spine_Ship.ShowModel(this).Play(1, ultimate.Animation), m_player, the name; "shipskill".
-    }
+    public override void EnterSpotlight(Skill_Config ultimate) => Battle.Instance.UI.ShowShipSkill(this, ultimate);
 
-    public override void LeaveSpotlight()
-    {
-        // JOIN: UI_Panel_Battle back to "start"; m_Spine_Ship.ReplaceModel(null).
-    }
+    public override void LeaveSpotlight() => Battle.Instance.UI.HideShipSkill();
 }

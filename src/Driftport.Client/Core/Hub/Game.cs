@@ -118,7 +118,7 @@ public sealed partial class Game : Script
         _screen = Director.Find<ScreenHolder>()?.Root;
         Pass?.UI = (UI_Panel_Main)_screen!;
         Adv?.UI = (UI_Panel_Adv)_screen!;
-        // JOIN: Battle?.UI = (UI_Panel_Battle)_screen!;
+        Battle?.UI = (UI_Panel_Battle)_screen!;
         Space?.UI = (UI_Panel_World)_screen!;
         // JOIN: Rouge?.UI = (UI_Panel_Rouge)_screen!;
         // JOIN: Casino?.UI = (UI_Panel_ActivityMain)_screen!;

@@ -34,7 +34,7 @@ public partial class UI_Panel_DoubleConfirm
     partial void Init()
     {
         m_Btn_Close.Clicked.Add(Close);
-        // JOIN: RemovedFromStage.Add(() => { Clock.Scale = Game.Instance.Battle?.UI._TimeScale ?? Clock.Scale; });
+        RemovedFromStage.Add(() => { Clock.Scale = Game.Instance.Battle?.UI._TimeScale ?? Clock.Scale; });
     }
 
     private Task ChangeLanguage(string language)

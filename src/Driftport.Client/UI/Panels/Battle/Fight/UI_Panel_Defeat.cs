@@ -1,0 +1,11 @@
+namespace Driftport.Client.UI;
+
+/// <summary>The end of a battle that was lost, or whose result the server refused.</summary>
+public partial class UI_Panel_Defeat
+{
+    partial void Init()
+    {
+        m_n8.LeadsTo(() => BattleExits.MapScene);
+        m_n9.LeadsTo(() => "SceneBattle");
+    }
+}

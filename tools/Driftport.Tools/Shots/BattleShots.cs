@@ -1,0 +1,94 @@
+using Driftport.Client.Combat;
+using Driftport.Driver;
+using Driftport.Model;
+
+namespace Driftport.Tools.Shots;
+
+/// <summary>The battle scene from the formation to each of its ends, in every look.</summary>
+internal static class BattleShots
+{
+    public static IEnumerable<IShot> All()
+    {
+        yield return Shot("prepare", game => game.OpenBattle());
+        yield return Shot("edit", game => game.OpenBattle(to: BattlePlayLoadTo.edit));
+        yield return Shot("opening", game =>
+        {
+            game.OpenBattle();
+            game.Tap(game.BattleScreen.m_Btn_StartBattle);
+            game.Wait(0.4f);
+        });
+        foreach (var look in new[] { "", "Frost", "Spore" })
+        {
+            yield return Shot($"action{look.ToLowerInvariant()}", game => UntilBlow(game, Begin(game, scene: $"SceneBattle{look}"))) with
+            {
+                Options = new() { Height = look == "Spore" ? 1560 : 1280 },
+            };
+        }
+        yield return Shot("ultimate", game => Ultimate(game, Begin(game).Heroes[1]));
+        yield return Shot("ship-skill", game => Ultimate(game, Begin(game).Ship!));
+        yield return Shot("boss-prepare", game => game.OpenBattle(BattleMode.boss));
+        yield return Shot("boss", game => UntilBlow(game, Begin(game, BattleMode.boss)));
+        yield return Shot("arena", game =>
+        {
+            game.Network.Answer("PvP", SparringRival.Of(game.Player, 15));
+            UntilBlow(game, Begin(game, BattleMode.pvp));
+        });
+        yield return Shot("pause", game =>
+        {
+            Begin(game);
+            game.Tap(game.BattleScreen.m_Panel_BattleStart.m_Btn_Back);
+            game.Wait(0.6f);
+        });
+        yield return Shot("victory", game => End(game, win: true));
+        yield return Shot("defeat", game => End(game, win: false));
+        yield return Shot("refused", game =>
+        {
+            game.Network.Refuse("GotoNextBattlePass");
+            End(game, win: true);
+        });
+        yield return Shot("building-freed", game =>
+        {
+            Battle.BuildingBattleConfig = Saves.Tables.Battle_Building[0];
+            game.Network.Answer("UnlockBuildingByBattle", game.Player);
+            End(game, win: true, BattleMode.building);
+        });
+        yield return Shot("boss-end", game =>
+        {
+            var reward = new RewardData { playerData = game.Player, reward = [new Draw { id = ItemIds.Diamond, num = 40 }] };
+            game.Network.Answer("SaveBossDamageGetReward", reward);
+            UntilBlow(game, Begin(game, BattleMode.boss));
+            game.DecideFight(win: false);
+        });
+    }
+
+    private static GameShot Shot(string name, Action<GameDriver> play) =>
+        new($"battle-{name}", () => Saves.MidGame().With(player => player.system.BattleId = 14), play);
+
+    private static Battle Begin(GameDriver game, BattleMode mode = BattleMode.normal, string scene = "SceneBattle")
+    {
+        var battle = game.OpenBattle(mode, scene);
+        game.StartFight();
+        return battle;
+    }
+
+    private static void UntilBlow(GameDriver game, Battle battle)
+    {
+        game.Until(() => battle.Turn == 2);
+        var health = battle.enemyTotalHp;
+        game.Until(() => battle.enemyTotalHp < health);
+        game.Wait(0.1f);
+    }
+
+    private static void Ultimate(GameDriver game, Hero caster)
+    {
+        caster.AddAP(caster.maxAP);
+        game.Until(() => caster.AP < caster.maxAP);
+        game.Wait(0.15f);
+    }
+
+    private static void End(GameDriver game, bool win, BattleMode mode = BattleMode.normal)
+    {
+        Begin(game, mode);
+        game.DecideFight(win);
+    }
+}
