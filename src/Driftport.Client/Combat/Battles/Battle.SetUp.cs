@@ -3,7 +3,10 @@ namespace Driftport.Client.Combat;
 // The opening of the scene, and the making of its units. Only clones are ever bound: the templates are shared.
 public sealed partial class Battle
 {
-    private const float ShipScale = 0.56f;
+    // As large as lets ten units stand on the screen without hiding each other.
+    private const float UnitScale = 0.78f;
+    private const float BossScale = 1.1f;
+    private const float ShipScale = 0.6f;
 
     public UI_Panel_Battle UI { get; set; } = null!;
 
@@ -19,12 +22,16 @@ public sealed partial class Battle
     /// <summary>Puts a copy of a unit on the grid, with the record that it fights by.</summary>
     public Hero InstantiateUnit(Hero template, Vector3 position, bool isPlayerUnit, T_Hero? record = null)
     {
-        var unit = Clone(template, position, isPlayerUnit).Bind(record ?? template.Data, isPlayerUnit ? template.RougeData : null);
+        var isBoss = template.Config.Class == HeroClass.boss;
+        var unit = Clone(template, position, isPlayerUnit, isBoss ? BossScale : UnitScale);
+
+        // A roguelike record is the player's: the same hero among the enemies has none.
+        unit.Bind(record ?? template.Data, isPlayerUnit ? template.RougeData : null);
         unit.gridPosition = WorldToGrid(position);
         unit.HudInit();
 
         var ring = Director.Instantiate(isPlayerUnit ? "battle/ring" : "battle/enemy-ring", unit.Object, position);
-        ring.LocalScale *= unit.Config.Class == HeroClass.boss ? 2.4f : 1;
+        ring.LocalScale = new Vector3(isBoss ? 1.8f : 1.1f);
         return unit;
     }
 
@@ -37,9 +44,8 @@ public sealed partial class Battle
 
     public Ship InstantiateShip(string shipId, Vector3 position, bool isPlayerUnit)
     {
-        var ship = (Ship)Clone(Game.Instance.FindShip(shipId), position, isPlayerUnit);
+        var ship = (Ship)Clone(Game.Instance.FindShip(shipId), position, isPlayerUnit, ShipScale);
         ship.ShipID = shipId;
-        ship.Object.LocalScale *= ShipScale;
         ship.Object.SetParent(escort, stayInPlace: true);
         return ship;
     }
@@ -54,9 +60,10 @@ public sealed partial class Battle
 
     protected override void OnStart() => SetUp().Forget();
 
-    private static Hero Clone(Hero template, Vector3 position, bool isPlayerUnit)
+    private static Hero Clone(Hero template, Vector3 position, bool isPlayerUnit, float scale)
     {
         var unit = template.Object.Clone(position: position).Get<Hero>()!;
+        unit.Object.LocalScale = new Vector3(scale);
         unit.IsPlayerUint = unit.model.Mirrored = isPlayerUnit;
         unit.model.Object.LocalScale = new Vector3(unit.Config.Scale);
         return unit;
