@@ -65,7 +65,7 @@ public sealed partial class Game
         Adv?.UI.Show();
         Adv?.UI.m_Panel_AdvIdle.Show();
         // JOIN: Pass?.UI.m_Panel_Income.Show();
-        // JOIN: Pass?.UI.m_Panel_Store.Show();
+        Pass?.UI.m_Panel_Store.Show();
     }
 
     public async Task RefreshPvPTicket()

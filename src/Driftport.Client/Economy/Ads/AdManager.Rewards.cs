@@ -41,7 +41,7 @@ public sealed partial class AdManager
 
             AdvType.TwoHoursAdvIdle when UITools.InAdv => hub.AdvIdle.GainTwoHoursAdvIdle(),
 
-            // JOIN: AdvType.GiftStoreItem => hub.Pass?.BuyGiftStore(itemId),
+            AdvType.GiftStoreItem => hub.Pass?.BuyGiftStore(itemId),
 
             // JOIN: AdvType.AdvDraw10 => hub.Pass?.DrawHero("AdvDraw10", 10, hub.Pass.UI.m_Panel_Store.Select()),
 

@@ -39,7 +39,7 @@ public sealed class Quest(Quest_Config config, T_CurrentQuest data) : CurrentQue
                 break;
             case QuestType.指定次数招募英雄:
                 UI.m_Btn_Function_5.Click();
-                // JOIN: UI.m_Panel_Store.m_Type.Page = "Hero";
+                UI.m_Panel_Store.m_Type.Page = "Hero";
                 break;
             case QuestType.星舰达到指定等级:
                 // JOIN: UI.m_Panel_StarShip.Show();

@@ -35,7 +35,6 @@ public sealed partial class Pass
         // JOIN:     "Random" m_Panel_RandomStore.UpDateRushTime(), "Hero" UI.m_Panel_Store.UpDateRushTime().
         // JOIN: if (Panel_7DayOpen) UI.m_Panel_7Day.UpDateRushTime();
         // JOIN: if (Income2_Open) UI.m_Panel_Income.UpDateAdvBuffTime();
-        // JOIN: if (Panel_CardStoreOpen) UI.m_Panel_CardStore.UpDateRushTime();
 
         var today = MiniGameServer.Utc.Date;
         if (_lastDate is { } last && last != today)

@@ -9,4 +9,7 @@ public sealed class RushStoreConfig : IRecord
     public string Desc = "";
     public float DownPrice;
     public int Weight;
+
+    /// <summary>How often it can be bought from one shelf.</summary>
+    public int Stock;
 }

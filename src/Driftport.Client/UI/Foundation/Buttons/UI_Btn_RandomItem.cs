@@ -81,9 +81,11 @@ public sealed partial class UI_Btn_RandomItem
     {
         switch (goodFrom)
         {
-            // JOIN: case GoodFrom.RandomStore when RushStore.Expired: Game.Instance.Pass!.GetNewRushStore().Forget(); break;
+            case GoodFrom.RandomStore when RushStore.Expired:
+                Game.Instance.Pass!.GetNewRushStore().Forget();
+                break;
             case GoodFrom.RandomStore when InStock() && CanPay(GoodInfo.Price.id, GoodInfo.Price.num):
-                // JOIN: Game.Instance.Pass!.BuyRushStore(GoodInfo.ID).Forget();
+                Game.Instance.Pass!.BuyRushStore(GoodInfo.ID).Forget();
                 break;
             // JOIN: case GoodFrom.RougeStore when RougeStore.Expired: Rouge.Instance.GetNewRougeStore().Forget(); break;
             case GoodFrom.RougeStore

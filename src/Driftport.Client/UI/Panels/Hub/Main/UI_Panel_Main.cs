@@ -78,19 +78,19 @@ public sealed partial class UI_Panel_Main
         // JOIN: m_Btn_Function_3.Clicked.Add(() => m_Panel_Draw.Show());
         m_Btn_Function_4.Clicked.Add(() => m_mainfunction.Page = "Incomex2");
         // JOIN: m_Btn_Function_4.Clicked.Add(() => m_Panel_Income.Show());
-        // JOIN: m_Btn_Function_5.Clicked.Add(() => m_Panel_Store.Show());
+        m_Btn_Function_5.Clicked.Add(() => m_Panel_Store.Show());
     }
 
     private void WireOffers()
     {
         // JOIN: m_Btn_7Day.Clicked.Add(() => m_Panel_7Day.Show());
         OpensPage(m_Btn_7Day, "7Day");
-        // JOIN: m_Btn_FirstPay.Clicked.Add(() => m_Panel_FirstPay.Show());
+        m_Btn_FirstPay.Clicked.Add(() => m_Panel_FirstPay.Show());
         OpensPage(m_Btn_FirstPay, "FirstPay");
-        // JOIN: OpensPage(m_Panel_FirstPay.m_n0, "no");
+        OpensPage(m_Panel_FirstPay.m_n0, "no");
         // JOIN: Social(MailEntry).Clicked.Add(() => m_Panel_Mail.Show());
         OpensPage(Social(MailEntry), "Mail");
-        // JOIN: Social(CardStoreEntry).Clicked.Add(() => m_Panel_CardStore.Show());
+        Social(CardStoreEntry).Clicked.Add(() => m_Panel_CardStore.Show());
         OpensPage(Social(CardStoreEntry), "CardStore");
         // JOIN: Social(RewardTrackEntry).Clicked.Add(() => m_Panel_BattlePass.Show());
         OpensPage(Social(RewardTrackEntry), "BattlePass");
