@@ -31,8 +31,7 @@ public sealed partial class Pass
     {
         UI.UpDateAdvBuffTime();
         UI.UpDateShowSevenOpen();
-        // JOIN: on UI.m_function's "store", by UI.m_Panel_Store.m_Type: "Money" m_Panel_Money.UpDateRushTime(),
-        // JOIN:     "Random" m_Panel_RandomStore.UpDateRushTime(), "Hero" UI.m_Panel_Store.UpDateRushTime().
+        UpdateStoreTimers();
         // JOIN: if (Panel_7DayOpen) UI.m_Panel_7Day.UpDateRushTime();
         // JOIN: if (Income2_Open) UI.m_Panel_Income.UpDateAdvBuffTime();
 
