@@ -16,6 +16,7 @@ internal static class ShotCatalogue
         _ => WorldMapShots.All(),
         _ => BattleShots.All(),
         _ => AdventureShots.All(),
+        _ => VisitorShots.All(),
         _ => MainScreenShots.All(),
         ComponentSheets.In,
         _ => HeroShots.All(),

@@ -45,7 +45,7 @@ public sealed partial class AdManager
 
             // JOIN: AdvType.AdvDraw10 => hub.Pass?.DrawHero("AdvDraw10", 10, hub.Pass.UI.m_Panel_Store.Select()),
 
-            // JOIN: AdvType.NpcDraw => hub.Pass?.GainNpcDraw(itemId, npcId),
+            AdvType.NpcDraw => hub.Pass?.GainNpcDraw(itemId, npcId),
 
             // JOIN: AdvType.ActivitySlotBuff => hub.Casino?.GetCasinoAdvBuff(),
             _ => (Task?)null,

@@ -35,7 +35,7 @@ public sealed partial class CameraInputHandler
             Game.Instance.Port!.TouchBuilding(building);
         }
 
-        // JOIN: on the layer "ADV", hit.Object.Get<NpcDraw>()?.InteractWithNpc();
+        hit.Object.Get<NpcDraw>()?.InteractWithNpc();
         // JOIN: on the layer "RougeTile", unless Game.RougeGameStop, Rouge's node, reward or door by hit.Object.Tag.
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class Pass
     {
         ReturnFromBattle();
         RefreshShipPrefab();
-        // JOIN: UpdateNpcStates(Director.FindAll<NpcDraw>().Select(npc => npc.DrawNpcID));
+        UpdateNpcStates(Director.FindAll<NpcDraw>().Select(npc => npc.DrawNpcID));
     }
 
     protected override void OnStart() => Arrive().Forget();

@@ -37,5 +37,18 @@ public sealed partial class Pass
         NpcStates = stored;
     }
 
-    // JOIN: AfterInteractWithNpc(npcID) starts NpcRewardCd() of every active NpcDraw with that NpcID.
+    /// <summary>Claims a walking character's gift, and closes its offer if that is open.</summary>
+    public async Task GainNpcDraw(string DrawNpcID, string npcID)
+    {
+        await Send(server => server.GainNpcDraw(DrawNpcID));
+        AfterInteractWithNpc(npcID);
+        UI.m_mainfunction.Page = "no";
+    }
+
+    /// <summary>Sends away the characters in view that have an id.</summary>
+    public void AfterInteractWithNpc(string npcID)
+    {
+        foreach (var npc in Director.FindAll<NpcDraw>().Where(npc => npc.IsRunning && npc.NpcID == npcID))
+            npc.NpcRewardCd().Forget();
+    }
 }
