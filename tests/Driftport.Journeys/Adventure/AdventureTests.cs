@@ -21,6 +21,26 @@ public sealed class AdventureTests
         game.UntilScene("Pass_2");
     }
 
+    [Fact]
+    public void TheFirstWinMovesTheRoadOnAndStartsThePatrol()
+    {
+        using var game = GameDriver.Start(Saves.MidGame().With(player => player.system.BattleId = 1), InAdventure);
+        game.Tap(game.Screen<UI_Panel_Adv>().m_Btn_TeamEdit);
+        game.UntilScene("SceneBattle");
+        game.Tap(game.BattleScreen.m_Btn_Back);
+        game.UntilScene("SceneAdventure");
+
+        game.Tap(game.Screen<UI_Panel_Adv>().m_Btn_GoBattle);
+        game.UntilScene("SceneBattle");
+        Assert.True(game.Fight());
+        game.Tap(game.BattleScreen.m_n26.m_n8);
+        game.UntilScene("SceneAdventure");
+
+        var ui = game.Screen<UI_Panel_Adv>();
+        game.Tap(ui.m_Btn_AdvItem);
+        Assert.Equal(("Dust Flats 2", "idleReward"), (ui.m_Btn_GoBattle.m_T_BattleName.Text, ui.m_function.Page));
+    }
+
     [Theory]
     [InlineData(2, 1, 5)]
     [InlineData(10, 8, 10)]

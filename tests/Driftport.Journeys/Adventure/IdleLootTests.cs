@@ -1,9 +1,13 @@
+using System.Numerics;
+
 namespace Driftport.Journeys.Adventure;
 
 public sealed class IdleLootTests
 {
     private const string Roll = "RollAdvIdle";
     private const string Quick = "GainTwoHoursAdvIdle";
+
+    private static readonly Vector2 VideoCloseButton = new(664, 56);
 
     [Fact]
     public void EachMinuteIsRolledOnceUpToTheCapAndThenClaimed()
@@ -42,7 +46,7 @@ public sealed class IdleLootTests
 
         game.Tap(panel.m_Btn_Adv);
         game.Wait(1);
-        CLOSEVIDEO
+        game.TapAt(VideoCloseButton);
         game.Wait(6);
         Assert.Equal(0, game.Network.Count(Quick));
 

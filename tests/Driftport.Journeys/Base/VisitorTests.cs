@@ -36,7 +36,7 @@ public sealed class VisitorTests
 
     private static NpcDraw Come(GameDriver game, string name)
     {
-        var visitor = Director.Find(name)!.Get<NpcDraw>()!;
+        var visitor = Director.Roots.First(root => root.Name == name).Get<NpcDraw>()!;
         game.Wait(visitor.firstWaitSecondShow - 2);
         Assert.False(visitor.IsRunning);
         game.Until(() => visitor.IsRunning, 3);

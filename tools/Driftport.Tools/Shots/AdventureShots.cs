@@ -10,10 +10,10 @@ internal static class AdventureShots
     {
         yield return Shot("first", () => Saves.OnStage(2), game => game.Wait(1));
         yield return Shot("march", Saves.MidGame, game => game.Wait(6.3f));
-        yield return Shot("skirmish", () => Before(18), game => game.Wait(8.2f), "SceneAdventureFrost");
-        yield return Shot("tall", Saves.Late, game => game.Wait(9.2f), "SceneAdventureSpore", height: 1600);
+        yield return Shot("skirmish", () => Before(18), game => game.Wait(8.2f), "Frost");
+        yield return Shot("tall", Saves.Late, game => game.Wait(9.2f), "Spore", height: 1600);
         yield return Shot("preview-two", () => Saves.OnStage(2), Preview);
-        yield return Shot("preview-five", () => Before(20), Preview, "SceneAdventureFrost");
+        yield return Shot("preview-five", () => Before(20), Preview, "Frost");
         yield return Shot("loot", () => Saves.MidGame().After(TimeSpan.FromMinutes(134)), OpenLoot);
         yield return Shot("loot-empty", Saves.MidGame, OpenLoot);
     }
@@ -21,8 +21,11 @@ internal static class AdventureShots
     private static SavedGame Before(int battle) => Saves.MidGame().With(player => player.system.BattleId = battle);
 
     private static GameShot Shot(
-        string name, Func<SavedGame> save, Action<GameDriver> play, string scene = "SceneAdventure", int height = 1280) =>
-        new($"adventure-{name}", save, play) { Options = new() { Scene = scene, Height = height } };
+        string name, Func<SavedGame> save, Action<GameDriver> play, string country = "", int height = 1280) =>
+        new($"adventure-{name}", save, play)
+        {
+            Options = new() { Scene = $"SceneAdventure{country}", Height = height },
+        };
 
     private static void Preview(GameDriver game)
     {

@@ -7,12 +7,12 @@ namespace Driftport.Tools.Shots;
 /// <summary>The visitors on the roads of each stage, and one handing over its gift.</summary>
 internal static class VisitorShots
 {
-    private const float UntilAllHaveCome = 192;
+    private const float AllHaveCome = 192;
 
     public static IEnumerable<IShot> All()
     {
         foreach (var stage in Enumerable.Range(2, 7))
-            yield return new GameShot($"visitors-{stage}", () => Saves.Built(stage), game => game.Wait(UntilAllHaveCome));
+            yield return new GameShot($"visitors-{stage}", () => Saves.Built(stage), game => game.Wait(AllHaveCome));
 
         yield return new GameShot("visitors-gift", () => Saves.Built(1), game =>
         {

@@ -80,8 +80,7 @@ public sealed class NpcDraw : Script
     {
         _animation = Object.GetInTree<Rig>();
         _loopMove = Object.Get<LoopMove>();
-        Hud = UI_Btn_NpcDraw.Create();
-        Pass.UI.AddChild(Hud);
+        Hud = Pass.UI.Add(UI_Btn_NpcDraw.Create());
         Pass.NpcHuds.Add(Hud);
         Object.Active = false;
         ScheduleNpcAppearance(Pass.GetNpcState(DrawNpcID) ? nextWaitSecondShow : firstWaitSecondShow).Forget();
