@@ -13,7 +13,10 @@ public sealed partial class GameDriver
     public void TapWorld(SceneObject target)
     {
         var box = target.GetAllInTree<HitBox>().FirstOrDefault(found => found.IsRunning);
-        TapAt(Reach(() => box?.WorldCenter ?? target.ToWorld(Vector3.Zero), target.Name));
+        Vector3 Place() => box?.WorldCenter ?? target.ToWorld(Vector3.Zero);
+
+        StepUntil(() => !IsBehindVisitor(target, Place()), VisitorPassesSeconds);
+        TapAt(Reach(Place, target.Name));
     }
 
     public void TapWorld(Vector3 place) => TapAt(Reach(() => place, $"the world at {place}"));

@@ -6,6 +6,9 @@ public sealed partial class GameDriver
     /// <summary>How long a tap waits for its target to come free.</summary>
     private const float ReachSeconds = 3;
 
+    /// <summary>How long a tap on the world waits for a visitor to walk out of its way.</summary>
+    private const float VisitorPassesSeconds = 20;
+
     /// <summary>Whether a tap on the widget would reach it right now.</summary>
     public bool CanTap(Widget widget) => ObstacleTo(widget) is null;
 
@@ -31,6 +34,9 @@ public sealed partial class GameDriver
 
     private static string? ObstacleInWorld(Vector2 point) =>
         ObstacleAt(point) ?? (Stage.HitTest(point) is { } hit ? CoveredBy(hit, point) : null);
+
+    private static bool IsBehindVisitor(SceneObject target, Vector3 place) =>
+        Director.Camera is { } camera && camera.Pick(camera.ToScreen(place), "ADV") is { } hit && hit.Object != target;
 
     private static string? ObstacleAt(Vector2 point) =>
         IsFading ? "the scene is fading"
