@@ -25,9 +25,9 @@ public static partial class UITools
         list.Fill<UI_Btn_Item, Equip>(ShipEquip.InListOrder, (cell, equip) => cell.Show(equip.DrawConfig));
 
     /// <summary>The ship's attack, speed, hit points and defence, in the list's four labels.</summary>
-    public static void AttributeListShow(ListView list)
+    public static void AttributeListShow(ListView list, Ship? ship = null)
     {
-        var ship = Game.Instance.Ship;
+        ship ??= Game.Instance.Ship;
         double[] values = [ship.ShipAttack, ship.ShipSpeed, ship.ShipHp, ship.ShipDefense];
         foreach (var (index, value) in values.Index())
             list.ChildAt<UI_Lab_Attribute>(index).m_T_Num.Text = CalcUtils.FormatNumberFloor(value);

@@ -3,7 +3,7 @@ namespace Driftport.Model;
 /// <summary>The bonus and the level steps of a ship, the player's or an arena rival's.</summary>
 public sealed record ShipSheet(SharedData Tables, string ShipID, int ShipLv, T_Equip[] Equips)
 {
-    private const int LevelBlock = 100;
+    public const int LevelBlock = 100;
 
     public Ship_Config Config => Tables.FindShip(ShipID);
 

@@ -20,6 +20,7 @@ internal static class ShotCatalogue
         _ => MainScreenShots.All(),
         ComponentSheets.In,
         _ => HeroShots.All(),
+        _ => DrawShots.All(),
         _ => OpeningShots.All(),
         PopupShots.In,
     ];

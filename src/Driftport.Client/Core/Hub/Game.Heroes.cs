@@ -101,13 +101,18 @@ public sealed partial class Game
     /// <summary>Greets each hero whose first card is among rewards that have just been merged.</summary>
     public void ShowNewHero(IEnumerable<Draw> items)
     {
-        foreach (var reward in TidyItems(items))
-        {
-            var item = FindItemById(reward.id);
-            if (item.Config.ItemType == ItemType.英雄整卡 && item.Data.Num <= reward.num)
-                CreateHeroGetWindow(FindHeroById(item.Config.heroid));
-        }
+        foreach (var card in FirstHeroCards(items))
+            CreateHeroGetWindow(FindHeroByCardID(card));
     }
+
+    /// <summary>The hero cards among rewards that have just been merged of which the player held none before.</summary>
+    public List<string> FirstHeroCards(IEnumerable<Draw> items) =>
+    [
+        .. from reward in TidyItems(items)
+           let item = FindItemById(reward.id)
+           where item.Config.ItemType == ItemType.英雄整卡 && item.Data.Num <= reward.num
+           select reward.id,
+    ];
 
     public void CreateHeroGetWindow(Hero hero)
     {

@@ -14,12 +14,16 @@ public sealed partial class Game
     public Ship CurrentShip() =>
         Director.SceneName == "Pass_2" && Player.system.StarShipLimit ? FindShip("10002") : Ship;
 
-    public void RefreshShip()
+    public void RefreshShip() => FitOut(Player.system.ShipID);
+
+    /// <summary>Gives a ship the player's ship level and equipment.</summary>
+    public Ship FitOut(string shipId)
     {
-        var ship = Ship;
+        var ship = FindShip(shipId);
         ship.ShipLv = Player.system.ShipLv;
-        ship.ShipID = Player.system.ShipID;
+        ship.ShipID = shipId;
         ship.Equips = Array.ConvertAll(Player.equips, data => new Equip(data));
+        return ship;
     }
 
     public Ship FindShip(string shipId) => (Ship)Tables.FindUnit(shipId);
@@ -32,8 +36,10 @@ public sealed partial class Game
     public async Task GainShip(string shipId)
     {
         await Request(server => server.GainShip(shipId));
-        // JOIN: Pass?.UI.m_Panel_StarShip.Show();
-        // JOIN: Pass?.UI.m_Panel_ChangeShip.Show();
+        Audio.Play("unlock");
+        Pass?.UI.Show();
+        Pass?.UI.m_Panel_StarShip.Show();
+        Pass?.UI.m_Panel_ChangeShip.Show();
     }
 
     public async Task ChangeShip(string shipId)
@@ -41,7 +47,7 @@ public sealed partial class Game
         await Request(server => server.ChangeShip(shipId));
         Pass?.RefreshShipPrefab();
         Pass?.UI.Show();
-        // JOIN: Pass?.UI.m_Panel_StarShip.Show();
-        // JOIN: Pass?.UI.m_Panel_ChangeShip.Show();
+        Pass?.UI.m_Panel_StarShip.Show();
+        Pass?.UI.m_Panel_ChangeShip.Show();
     }
 }

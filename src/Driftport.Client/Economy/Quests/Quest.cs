@@ -42,7 +42,7 @@ public sealed class Quest(Quest_Config config, T_CurrentQuest data) : CurrentQue
                 UI.m_Panel_Store.m_Type.Page = "Hero";
                 break;
             case QuestType.星舰达到指定等级:
-                // JOIN: UI.m_Panel_StarShip.Show();
+                UI.m_Panel_StarShip.Show();
                 UI.m_function.Page = "Ship";
                 break;
         }

@@ -12,5 +12,18 @@ public static class Chest
 
     public static LevelRow ExpConfig => Levels.At(Lv);
 
+    public static double Point => PlayerData.Instance.system.ChestPoint;
+
+    public static string PointID => PlayerData.Instance.system.PointID;
+
+    /// <summary>The reward that is on offer for points.</summary>
+    public static Draw_Chest_Point ChestPoint => SharedData.Find(Game.Tables.Draw_Chest_Point, row => row.id, PointID);
+
+    public static Item ChestReward => Game.Instance.FindItemById(ChestPoint.item);
+
+    public static double ChestRewardNum => ChestPoint.num;
+
+    public static bool CanClaim => Point >= ChestPoint.NeedPoint;
+
     private static LevelRow[] Levels => Game.Tables.Draw_Chest_Lv;
 }

@@ -16,4 +16,7 @@ public sealed class Draw_Chest : IRecord
 
     /// <summary>One of these is given too.</summary>
     public Draw[] Draw = [];
+
+    /// <summary>How many chests of a stock one press opens.</summary>
+    public static int OpenedAtOnce(double held) => (int)Math.Min(held, 50);
 }

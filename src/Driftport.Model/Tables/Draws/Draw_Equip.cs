@@ -9,7 +9,10 @@ public sealed class Draw_Equip : IRecord
     public int Initiallevel;
     public double LvRange;
     public PictureKey icon;
+
+    /// <summary>Given for a piece that is dropped or replaced.</summary>
     public int ChestExp;
+
     public double AllAttack;
     public double AllAttackUp;
     public double AllHp;

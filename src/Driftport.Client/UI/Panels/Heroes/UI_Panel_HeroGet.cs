@@ -18,10 +18,10 @@ public partial class UI_Panel_HeroGet
     {
         window.Hide();
         m_Prefab_Hero.ReplaceModel(null);
-        // JOIN: if (Game.Instance.Pass?.UI.m_Panel_GetHero is { CreateHeroGetWindowTcs: { } waiting } draw)
-        // JOIN: {
-        // JOIN:     draw.CreateHeroGetWindowTcs = null;
-        // JOIN:     waiting.TrySetResult(true);
-        // JOIN: }
+        if (Game.Instance.Pass?.UI.m_Panel_GetHero is { CreateHeroGetWindowTcs: { } waiting } draw)
+        {
+            draw.CreateHeroGetWindowTcs = null;
+            waiting.TrySetResult(true);
+        }
     }
 }

@@ -73,9 +73,9 @@ public sealed partial class UI_Panel_Main
     /// <summary>The layout links these buttons to their pages; the handlers only fill the panels.</summary>
     private void WireDock()
     {
-        // JOIN: m_Btn_Function_1.Clicked.Add(() => m_Panel_StarShip.Show());
+        m_Btn_Function_1.Clicked.Add(() => m_Panel_StarShip.Show());
         m_Btn_Function_2.Clicked.Add(OpenHeroList);
-        // JOIN: m_Btn_Function_3.Clicked.Add(() => m_Panel_Draw.Show());
+        m_Btn_Function_3.Clicked.Add(() => m_Panel_Draw.Show());
         m_Btn_Function_4.Clicked.Add(() => m_mainfunction.Page = "Incomex2");
         // JOIN: m_Btn_Function_4.Clicked.Add(() => m_Panel_Income.Show());
         m_Btn_Function_5.Clicked.Add(() => m_Panel_Store.Show());

@@ -10,13 +10,13 @@ public partial class UI_Panel_DoubleConfirm
         switch (model)
         {
             case DoubleConfirmModelManage.Chest:
-                // JOIN: m_Btn_Return.Clicked.Set(Game.Instance.Pass!.GainPointItem);
-                // JOIN: m_Btn_Confirm.Clicked.Set(Game.Instance.Pass.GainPointItemMax);
+                m_Btn_Return.Clicked.Set(Game.Instance.Pass!.GainPointItem);
+                m_Btn_Confirm.Clicked.Set(Game.Instance.Pass.GainPointItemMax);
                 break;
             case DoubleConfirmModelManage.EquipEnter or DoubleConfirmModelManage.EquipDelete:
-                // JOIN: var confirmTakesNew = model == DoubleConfirmModelManage.EquipEnter;
-                // JOIN: m_Btn_Return.Clicked.Set(() => Game.Instance.Pass!.ChoiceEquip(!confirmTakesNew));
-                // JOIN: m_Btn_Confirm.Clicked.Set(() => Game.Instance.Pass!.ChoiceEquip(confirmTakesNew));
+                var confirmTakesNew = model == DoubleConfirmModelManage.EquipEnter;
+                m_Btn_Return.Clicked.Set(() => Game.Instance.Pass!.ChoiceEquip(!confirmTakesNew));
+                m_Btn_Confirm.Clicked.Set(() => Game.Instance.Pass!.ChoiceEquip(confirmTakesNew));
                 break;
             case DoubleConfirmModelManage.Changelanguage:
                 m_Btn_Return.Clicked.Set(Close);
