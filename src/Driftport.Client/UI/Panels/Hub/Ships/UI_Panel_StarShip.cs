@@ -19,7 +19,7 @@ public partial class UI_Panel_StarShip
     {
         var ship = Ship;
         if (_currentShipID != ship.ShipID)
-            m_Img_Ship.ShowModel(ship);
+            m_Img_Ship.ShowModel(ship).HasShadow = false;
         _currentShipID = ship.ShipID;
 
         m_T_Hero.Text = ship.Config.Name;
