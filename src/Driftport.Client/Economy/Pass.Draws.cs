@@ -7,7 +7,7 @@ public sealed partial class Pass
     public async Task DrawHero(string itemId, int count, string selectStore)
     {
         var cards = await Send(server => server.DrawHero(itemId, count, selectStore));
-        // JOIN: UI.m_Panel_Store.Show();
+        UI.m_Panel_Store.Show();
         UI.m_mainfunction.Page = "DrawHero";
         UI.m_Panel_GetHero.m_draw.Page = $"{count}";
         UI.m_Panel_GetHero.Show(cards).Forget();

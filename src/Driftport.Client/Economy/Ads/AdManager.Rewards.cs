@@ -43,7 +43,7 @@ public sealed partial class AdManager
 
             AdvType.GiftStoreItem => hub.Pass?.BuyGiftStore(itemId),
 
-            // JOIN: AdvType.AdvDraw10 => hub.Pass?.DrawHero("AdvDraw10", 10, hub.Pass.UI.m_Panel_Store.Select()),
+            AdvType.AdvDraw10 => hub.Pass?.DrawHero("AdvDraw10", 10, hub.Pass.UI.m_Panel_Store.Select()),
 
             AdvType.NpcDraw => hub.Pass?.GainNpcDraw(itemId, npcId),
 

@@ -92,13 +92,13 @@ public partial class UI_Panel_DrawHero
     /// <summary>Copies the prices from the store's buttons, which the draw-again buttons stand for.</summary>
     public void RefreshItem()
     {
-        // JOIN: var store = Root.m_Panel_Store;
-        // JOIN: m_Btn_Draw1.m_icon.Show(store.DrawCost1.Config.icon);
-        // JOIN: m_Btn_Draw1.Title = store.m_Btn_Draw1.m_title.Text;
-        // JOIN: m_Btn_Draw1.m_standard.SetYes(!store.needMore1);
-        // JOIN: m_Btn_Draw10.m_icon.Show(store.DrawCost10.Config.icon);
-        // JOIN: m_Btn_Draw10.Title = store.m_Btn_Draw10.m_title.Text;
-        // JOIN: m_Btn_Draw10.m_standard.SetYes(!store.needMore10);
+        var store = Root.m_Panel_Store;
+        m_Btn_Draw1.m_icon.Show(store.DrawCost1.Config.icon);
+        m_Btn_Draw1.Title = store.m_Btn_Draw1.m_title.Text;
+        m_Btn_Draw1.m_standard.SetYes(!store.needMore1);
+        m_Btn_Draw10.m_icon.Show(store.DrawCost10.Config.icon);
+        m_Btn_Draw10.Title = store.m_Btn_Draw10.m_title.Text;
+        m_Btn_Draw10.m_standard.SetYes(!store.needMore10);
     }
 
     /// <summary>Only the first copy of a card that the player lacked is new; any other has turned into shards.</summary>
@@ -127,8 +127,8 @@ public partial class UI_Panel_DrawHero
         m_Btn_Confirm.Clicked.Add(SkipOrClose);
 
         // The layout offers these two only once every card is face up.
-        // JOIN: m_Btn_Draw1.Clicked.Add(() => Root.m_Panel_Store.m_Btn_Draw1.Click());
-        // JOIN: m_Btn_Draw10.Clicked.Add(() => Root.m_Panel_Store.m_Btn_Draw10.Click());
+        m_Btn_Draw1.Clicked.Add(() => Root.m_Panel_Store.m_Btn_Draw1.Click());
+        m_Btn_Draw10.Clicked.Add(() => Root.m_Panel_Store.m_Btn_Draw10.Click());
     }
 
     /// <summary>An entry beyond the last card has none.</summary>

@@ -80,7 +80,8 @@ public sealed partial class UI_Panel_Store
     {
         if (NeedsMore(count))
             Game.Instance.NeedMoreShow(CostItem(count).Config.Name).Forget();
-        // JOIN: else Game.Instance.Pass!.DrawHero(CostItem(count).Config.ID, count, SelectStore).Forget();
+        else
+            Game.Instance.Pass!.DrawHero(CostItem(count).Config.ID, count, SelectStore).Forget();
     }
 
     private async Task DrawForVideo()
