@@ -9,8 +9,7 @@ public static class Milestones
         var player = context.Player;
         foreach (var row in context.Tables.Milestone_Config)
         {
-            var stage = Array.IndexOf(context.Tables.Pass_Config, context.Tables.FindPass(row.PassID));
-            if (player.system.Rank <= stage || context.Sheet.HasBought(row.ID))
+            if (player.system.Rank < row.Stage || context.Sheet.HasBought(row.ID))
                 continue;
             player.buyLogs = [.. player.buyLogs.Where(log => log.id != row.ID), new T_Buylog { id = row.ID, count = 1 }];
             Mailbox.Send(context, row.Name, row.Info, Open(context, row.ID));

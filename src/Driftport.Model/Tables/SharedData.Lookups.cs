@@ -30,8 +30,8 @@ public sealed partial class SharedData
 
     public Buff_Config FindBuff(string id) => Find(Buff_Config, row => row.ID, id);
 
-    /// <summary>The id of the stage whose clearing grants a card, a gift or the paid reward track.</summary>
-    public string MilestoneOf(string id) => Find(Milestone_Config, row => row.ID, id).PassID;
+    /// <summary>The number of the stage whose clearing grants a card, a gift or the paid reward track.</summary>
+    public int MilestoneOf(string id) => Find(Milestone_Config, row => row.ID, id).Stage;
 
     /// <summary>A unit's card or shard item, if it has one.</summary>
     public Item_Config? ItemOf(string unitId, ItemType type) =>

@@ -11,6 +11,7 @@ internal static class ShotCatalogue
         _ => StageShots.All(),
         _ => LoadingShots.All(),
         _ => ProfileShots.All(),
+        _ => RewardShots.All(),
         _ => BuildingPanelShots.All(),
         _ => StoreShots.All(),
         _ => WorldMapShots.All(),

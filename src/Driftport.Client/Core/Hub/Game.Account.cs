@@ -64,7 +64,7 @@ public sealed partial class Game
         await Request(server => server.GetAdsNewPlayNum());
         Adv?.UI.Show();
         Adv?.UI.m_Panel_AdvIdle.Show();
-        // JOIN: Pass?.UI.m_Panel_Income.Show();
+        Pass?.UI.m_Panel_Income.Show();
         Pass?.UI.m_Panel_Store.Show();
     }
 

@@ -34,7 +34,7 @@ public sealed partial class Game
         if (stock <= 0)
             return;
 
-        // JOIN: Offline.Content.Show(stock);
-        // JOIN: Offline.Show();
+        Offline.Content.Show(stock);
+        Offline.Show();
     }
 }

@@ -24,10 +24,10 @@ public sealed partial class Game
 
     public Window<UI_Panel_PlayerInfo> PlayerInfo => field ??= new(UI_Panel_PlayerInfo.Create(), modal: true);
 
-    // JOIN: public Window<UI_Panel_Offline_Reward> Offline =>
-    // JOIN:     field ??= new(UI_Panel_Offline_Reward.Create(), modal: true);
+    public Window<UI_Panel_Offline_Reward> Offline =>
+        field ??= new(UI_Panel_Offline_Reward.Create(), modal: true);
 
-    // JOIN: public Window<UI_Panel_MailInfo> PanelMail => field ??= new(UI_Panel_MailInfo.Create(), modal: true);
+    public Window<UI_Panel_MailInfo> PanelMail => field ??= new(UI_Panel_MailInfo.Create(), modal: true);
 
     /// <summary>The power of the adventure troop.</summary>
     public double ShowPower() => Player.troops[0].power;

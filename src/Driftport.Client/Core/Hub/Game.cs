@@ -79,6 +79,8 @@ public sealed partial class Game : Script
         RefreshShip();
         RefreshBuildingHud();
         CheckBtnUI();
+        if (Pass?.UI is { m_mainfunction.Page: "Mail" } root)
+            root.m_Panel_Mail.Show();
     }
 
     protected override void OnCreate()

@@ -35,9 +35,9 @@ public sealed partial class AdManager
         var hub = Game.Instance;
         var operation = type switch
         {
-            // JOIN: AdvType.AdvBuff => hub.Pass?.GetAdvBuff(),
+            AdvType.AdvBuff => hub.Pass?.GetAdvBuff(),
 
-            // JOIN: AdvType.OfflineMoneyReward => hub.Offline.Content.GainOffline_Adv(),
+            AdvType.OfflineMoneyReward => hub.Offline.Content.GainOffline_Adv(),
 
             AdvType.TwoHoursAdvIdle when UITools.InAdv => hub.AdvIdle.GainTwoHoursAdvIdle(),
 

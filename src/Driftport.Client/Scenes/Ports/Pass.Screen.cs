@@ -32,8 +32,10 @@ public sealed partial class Pass
         UI.UpDateAdvBuffTime();
         UI.UpDateShowSevenOpen();
         UpdateStoreTimers();
-        // JOIN: if (Panel_7DayOpen) UI.m_Panel_7Day.UpDateRushTime();
-        // JOIN: if (Income2_Open) UI.m_Panel_Income.UpDateAdvBuffTime();
+        if (Panel_7DayOpen)
+            UI.m_Panel_7Day.UpDateRushTime();
+        if (Income2_Open)
+            UI.m_Panel_Income.UpDateAdvBuffTime();
 
         var today = MiniGameServer.Utc.Date;
         if (_lastDate is { } last && last != today)
@@ -46,6 +48,7 @@ public sealed partial class Pass
     {
         UI.m_Btn_Function_5.m_Tips.Page = "tips";
         UI.m_List_SocialFunction.ChildAt<UI_Btn_SocialFunction>(1).m_Tips.Page = "tips";
-        // JOIN: if (Panel_7DayOpen) UI.m_Panel_7Day.Show();
+        if (Panel_7DayOpen)
+            UI.m_Panel_7Day.Show();
     }
 }

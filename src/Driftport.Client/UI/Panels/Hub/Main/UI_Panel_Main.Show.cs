@@ -49,11 +49,7 @@ public sealed partial class UI_Panel_Main
         m_Btn_Function_4.ShowTimeLeft(Game.Instance.advBuffTimeDifference, Game.Instance.advBuffMaxMinutes);
     }
 
-    public void UpDateShowSevenOpen()
-    {
-        // JOIN: m_Btn_7Day.Visible = SevenDay.Unlock;
-        m_Btn_7Day.Visible = false;
-    }
+    public void UpDateShowSevenOpen() => m_Btn_7Day.Visible = SevenDay.Unlock;
 
     private void ShowHeader()
     {
@@ -89,13 +85,11 @@ public sealed partial class UI_Panel_Main
 
     private void ShowRewardTrackEntry()
     {
-        var player = Game.Player;
-        var paid = player.buyLogs.Any(log => log.id == "battlepass_1" && log.count > 0);
-        var due = player.battlePasses.Take(player.system.Rank + 1).Any(level => !level.got || (paid && !level.vipgot));
+        var events = Game.Sheet.Events;
+        var due = events.UnclaimedTrackItems(events.HasPaidTrack).Length > 0;
 
         var entry = Social(RewardTrackEntry);
-        entry.Visible = player.activitys.First(activity => activity.id == "BattlePass").Unlock
-            && player.battlePasses.Any(level => !level.got && !level.vipgot);
+        entry.Visible = events.Track.Unlock && Game.Player.battlePasses.Any(level => !level.got && !level.vipgot);
         entry.m_Tips.Page = due ? "tips" : "no";
     }
 }

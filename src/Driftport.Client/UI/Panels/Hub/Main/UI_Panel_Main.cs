@@ -33,7 +33,7 @@ public sealed partial class UI_Panel_Main
     /// <summary>Opens the offer of a walking character who pays for an advertisement.</summary>
     public void ChoiceAD(string DrawNpcID, string NpcID)
     {
-        // JOIN: m_Panel_NpcReward.Show(DrawNpcID, NpcID);
+        m_Panel_NpcReward.Show(DrawNpcID, NpcID);
         m_mainfunction.Page = "NpcAdv";
     }
 
@@ -77,22 +77,22 @@ public sealed partial class UI_Panel_Main
         m_Btn_Function_2.Clicked.Add(OpenHeroList);
         m_Btn_Function_3.Clicked.Add(() => m_Panel_Draw.Show());
         m_Btn_Function_4.Clicked.Add(() => m_mainfunction.Page = "Incomex2");
-        // JOIN: m_Btn_Function_4.Clicked.Add(() => m_Panel_Income.Show());
+        m_Btn_Function_4.Clicked.Add(() => m_Panel_Income.Show());
         m_Btn_Function_5.Clicked.Add(() => m_Panel_Store.Show());
     }
 
     private void WireOffers()
     {
-        // JOIN: m_Btn_7Day.Clicked.Add(() => m_Panel_7Day.Show());
+        m_Btn_7Day.Clicked.Add(() => m_Panel_7Day.Show());
         OpensPage(m_Btn_7Day, "7Day");
         m_Btn_FirstPay.Clicked.Add(() => m_Panel_FirstPay.Show());
         OpensPage(m_Btn_FirstPay, "FirstPay");
         OpensPage(m_Panel_FirstPay.m_n0, "no");
-        // JOIN: Social(MailEntry).Clicked.Add(() => m_Panel_Mail.Show());
+        Social(MailEntry).Clicked.Add(() => m_Panel_Mail.Show());
         OpensPage(Social(MailEntry), "Mail");
         Social(CardStoreEntry).Clicked.Add(() => m_Panel_CardStore.Show());
         OpensPage(Social(CardStoreEntry), "CardStore");
-        // JOIN: Social(RewardTrackEntry).Clicked.Add(() => m_Panel_BattlePass.Show());
+        Social(RewardTrackEntry).Clicked.Add(() => m_Panel_BattlePass.Show());
         OpensPage(Social(RewardTrackEntry), "BattlePass");
 
         Social(CardStoreEntry).m_movelight.Page = "club";
