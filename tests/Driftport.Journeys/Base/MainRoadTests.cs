@@ -22,7 +22,7 @@ public sealed class MainRoadTests
 
         game.Restart();
         Assert.Equal("Pass_2", game.Scene);
-        Assert.False(Stage.HasModalWindow);
+        Assert.False(Game.Instance.Dialog.IsShowing);
     }
 
     [Fact]
