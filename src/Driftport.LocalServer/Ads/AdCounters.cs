@@ -6,6 +6,7 @@ public static class AdCounters
     /// <summary>Takes one of today's plays of a counter in <see cref="AdIds"/>, or refuses.</summary>
     public static void Spend(PlayerContext context, string counterId)
     {
+        Renew(context);
         context.Require(context.Sheet.Ad(counterId).PlayNum-- > 0, "No more videos today. Come back tomorrow.");
         if (Array.Find(context.Player.adviews, view => view.ID == counterId) is { } views)
             views.Count++;
@@ -13,8 +14,22 @@ public static class AdCounters
             context.Player.adviews = [.. context.Player.adviews, new T_AdView { ID = counterId, Count = 1 }];
     }
 
+    /// <summary>A day that turns during play is left to the screens, which redraw only when they have asked.</summary>
     [CatchUp]
-    public static void Renew(PlayerContext context)
+    public static void RenewAtLogin(PlayerContext context)
+    {
+        if (context.Sheet.Ad(AdIds.AdvIdle).PlayNumShelfLife <= context.Player.system.OpenAt)
+            Renew(context);
+    }
+
+    [Operation]
+    public static PlayerData GetAdsNewPlayNum(PlayerContext context)
+    {
+        Renew(context);
+        return context.Player;
+    }
+
+    private static void Renew(PlayerContext context)
     {
         foreach (var row in context.Tables.Ads_Config)
         {
@@ -23,8 +38,4 @@ public static class AdCounters
                 counter.PlayNum = row.PlayNum;
         }
     }
-
-    /// <summary>The counters have been renewed by the time it runs, as before any operation.</summary>
-    [Operation]
-    public static PlayerData GetAdsNewPlayNum(PlayerContext context) => context.Player;
 }

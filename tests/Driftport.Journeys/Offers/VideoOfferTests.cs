@@ -72,7 +72,7 @@ public sealed class VideoOfferTests
         game.Skip(game.Now.Date.AddDays(1).AddSeconds(1) - game.Now);
         game.Wait(10);
         Assert.Equal("6/6", panel.m_Btn_Adv.m_T_Cost.Text);
-        Assert.InRange(game.Network.Count("GetAdsNewPlayNum"), 0, 1);
+        Assert.Equal(1, game.Network.Count("GetAdsNewPlayNum"));
     }
 
     [Theory]
