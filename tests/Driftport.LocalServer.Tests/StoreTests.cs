@@ -63,7 +63,7 @@ public sealed class StoreTests : ServerTest
                 for (var i = 0; i < gift.LimitNum; i++)
                 {
                     var reward = Call<RewardData>("BuyGiftStore", gift.ID).reward;
-                    Assert.Equivalent(gift.ItemNum, reward.Select(item => new ItemNum { id = item.id, num = item.num }));
+                    Assert.Equivalent(gift.ItemNum.Select(item => new { item.id, item.num }), reward);
                 }
 
                 Call("GetNewGiftStore");

@@ -2,14 +2,14 @@ using System.Globalization;
 
 namespace Driftport.LocalServer;
 
-/// <summary>A store whose periods follow its <see cref="Store_Config"/> row, and the sales that all such share.</summary>
+/// <summary>A store whose periods follow its <see cref="Store_Config"/> row, and its sales.</summary>
 public sealed class TimedStore(PlayerContext context, string storeId)
 {
     public T_Store Data { get; } = context.Sheet.Store(storeId);
 
     private bool IsOver => context.Now >= Data.ShelfLife;
 
-    /// <summary>Opens the period that is due, with all its refreshes, if the last one is over or none has begun.</summary>
+    /// <summary>Opens the period that is due, with all its refreshes, unless one is running.</summary>
     /// <returns>Whether one was opened, so that the shelves are to be restocked.</returns>
     public bool Renew()
     {

@@ -1,6 +1,6 @@
 namespace Driftport.Client.UI;
 
-/// <summary>Counts a store's period down in the variable "n1" of a text, and asks for the next when it is over.</summary>
+/// <summary>Counts a store's period down in the variable "n1" of a text, and then asks for the next.</summary>
 public sealed class StoreTimer(TextField text, Func<Task> renew)
 {
     /// <summary>The client's clock may be a frame ahead, and a request that is early renews nothing.</summary>
