@@ -42,6 +42,23 @@ public sealed class AdventureTests
     }
 
     [Theory]
+    [InlineData("s3_crew1")]
+    [InlineData("s3_crew3")]
+    public void TheQuestsForWinsAndForTheQuickRewardLeadHereAndAreCounted(string quest)
+    {
+        var save = Saves.Built(3)
+            .With(player => player.system.BattleId = 5)
+            .With(player => player.currentQuests[1] = new() { ID = quest });
+        using var game = GameDriver.Start(save);
+        var follower = new QuestFollower(game);
+        Assert.False(Game.Instance.CurrentQuests[1].Check());
+
+        follower.FinishQuest(1);
+
+        Assert.Equal([quest], follower.Claimed);
+    }
+
+    [Theory]
     [InlineData(2, 1, 5)]
     [InlineData(10, 8, 10)]
     [InlineData(59, 56, 60)]

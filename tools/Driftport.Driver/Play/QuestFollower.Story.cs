@@ -33,6 +33,8 @@ public sealed partial class QuestFollower
                 Answer(window);
             else if (Hub.Pass is not null)
                 TapWayOut(Hub.Pass.UI);
+            else if (Hub.Adv is not null)
+                TapWayOut(Hub.Adv.UI);
         }
 
         throw new DriverException($"There is no way back to the base from {game.Scene}.");

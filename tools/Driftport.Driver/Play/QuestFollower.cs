@@ -97,6 +97,12 @@ public sealed partial class QuestFollower(GameDriver game)
                     GoToQuest(slot);
                 TrainShownHero();
                 break;
+            case QuestType.打赢指定次数的战斗:
+                FightNextBattle(slot);
+                break;
+            case QuestType.使用指定次数的快速挂机:
+                TakeQuickReward(slot);
+                break;
             default:
                 throw new DriverException($"There is no recipe for {quest.Config.ID}, a {quest.Config.QuestType}.");
         }
