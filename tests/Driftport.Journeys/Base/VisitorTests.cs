@@ -34,6 +34,24 @@ public sealed class VisitorTests
         Assert.Equal(diamonds + 10, game.Stock(ItemIds.Diamond));
     }
 
+    [Fact]
+    public void TheTraderWaitsOutADeclinedOfferAndLeavesAfterTheVideo()
+    {
+        using var game = GameDriver.Start(Saves.Built(2));
+        var (trader, ui) = (Come(game, "trader"), game.Screen<UI_Panel_Main>());
+        var gold = game.Stock(ItemIds.Gold);
+        game.Wait(4);
+
+        game.TapWorld(trader.Object);
+        game.Tap(ui.m_Panel_NpcReward.m_Btn_Close);
+        game.TapWorld(trader.Object);
+        game.Tap(ui.m_Panel_NpcReward.m_Btn_Adv);
+        game.Until(() => !trader.IsRunning);
+
+        Assert.Equal("no", ui.m_mainfunction.Page);
+        Assert.True(game.Stock(ItemIds.Gold) >= gold + Math.Floor(10 * Game.Sheet.MinuteProduct(ItemIds.Gold)));
+    }
+
     private static NpcDraw Come(GameDriver game, string name)
     {
         var visitor = Director.Roots.First(root => root.Name == name).Get<NpcDraw>()!;
