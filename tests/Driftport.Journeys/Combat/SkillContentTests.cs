@@ -38,7 +38,7 @@ public sealed class SkillContentTests
         foreach (var skill in Tables.Skill_Config.Where(row => row.Type <= SkillType.大招))
         {
             var factor = $"{Math.Round(Math.Abs(skill.Damage) * 100)}%";
-            Assert.All([skill.Desc.en_US, skill.Desc.zh_Hans, skill.Desc.zh_Hant], text => Assert.Contains(factor, text));
+            Assert.All(Enum.GetValues<Locale>(), locale => Assert.Contains(factor, skill.Desc.In(locale)));
         }
     }
 
