@@ -21,6 +21,7 @@ internal sealed partial class TestField
         battle.EnemyShip = Field(enemies, false, battle.enemyPosition, battle.enemyShipTileBefore);
         battle.RefreshInitShow();
         battle.UI.m_Panel_BattleStart.m_Btn_Auto.Selected = true;
+        battle.UI.m_stage.Page = "start";
         battle.StartBattle();
         return battle;
     }

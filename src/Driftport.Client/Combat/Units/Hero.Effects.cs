@@ -3,9 +3,13 @@ namespace Driftport.Client.Combat;
 // Effects, numbers and words in the world. They are drawn at the scale of the unit that they are about.
 public partial class Hero
 {
-    private const float CaptionGapSeconds = 0.45f;
+    private const float TextGapSeconds = 0.45f;
+
+    private static readonly float[] NumberLines = [0, -0.4f, 0.9f];
 
     private double _nextCaptionTime;
+    private double _lastNumberTime;
+    private int _numberLine;
 
     /// <summary>Makes an effect a little in front of a place; blows of the player's side travel right.</summary>
     public SceneObject? PlayEffect(TemplateKey template, Vector3 position, bool fromIsPlayerUnit)
@@ -20,8 +24,15 @@ public partial class Hero
     }
 
     /// <summary>Shows an amount without its sign, which the kind of number tells.</summary>
-    public void ShowNumber(FloatingText kind, Vector3 position, double amount) =>
-        AtOwnScale(kind.Spawn(position, Math.Abs(MathF.Round((float)amount))).Object);
+    public void ShowNumber(FloatingText kind, Vector3 position, double amount)
+    {
+        // Numbers that come close together take lines of their own.
+        _numberLine = Clock.Time - _lastNumberTime < TextGapSeconds ? (_numberLine + 1) % NumberLines.Length : 0;
+        _lastNumberTime = Clock.Time;
+        var up = Vector3.Transform(Vector3.UnitY, Game.Instance.mainCamera.Object.Rotation);
+        var line = up * NumberLines[_numberLine] * Object.Scale.Y;
+        AtOwnScale(kind.Spawn(position + line, Math.Abs(MathF.Round((float)amount))).Object);
+    }
 
     public void ShowWords(FloatingText kind, Vector3 position, string? words = null) =>
         AtOwnScale(kind.Spawn(position, words).Object);
@@ -30,8 +41,12 @@ public partial class Hero
     public void ShowCaption(FloatingText kind, string words)
     {
         var wait = (float)Math.Max(0, _nextCaptionTime - Clock.Time);
-        _nextCaptionTime = Clock.Time + wait + CaptionGapSeconds;
-        Tweener.Call(wait, () => ShowWords(kind, Point(HeightBone), words)).OwnedBy(Object);
+        _nextCaptionTime = Clock.Time + wait + TextGapSeconds;
+        Tweener.Call(wait, () =>
+        {
+            if (IsAlive)
+                ShowWords(kind, Point(HeightBone), words);
+        }).OwnedBy(Object);
     }
 
     private SceneObject AtOwnScale(SceneObject made)
