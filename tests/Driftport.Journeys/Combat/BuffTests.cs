@@ -6,7 +6,8 @@ public sealed class BuffTests : IDisposable
     private readonly Hero _giver;
     private readonly Hero _holder;
 
-    public BuffTests() => (_giver, _holder) = (_field.Add(player: true, row => row.Attack = 20), _field.Add(player: false));
+    public BuffTests() =>
+        (_giver, _holder) = (_field.Add(player: true, row => row.Attack = 20), _field.Add(player: false));
 
     public void Dispose() => _field.Dispose();
 
@@ -55,8 +56,9 @@ public sealed class BuffTests : IDisposable
         ];
         Assert.All(cases, item =>
         {
+            var name = item.Stat.ToString();
             for (var layer = 0; layer < item.Layers; layer++)
-                _giver.Give(_holder, item.Effect, item.Num, row => (row.TargetID, row.Replace) = ($"{item.Stat}", Replace.叠层));
+                _giver.Give(_holder, item.Effect, item.Num, row => (row.TargetID, row.Replace) = (name, Replace.叠层));
             Assert.Equal(item.Value, _holder.BattleConfig[item.Stat], 3);
             Assert.Single(_holder.Buffs).Finish();
             Assert.Equal(_holder.Config[item.Stat], _holder.BattleConfig[item.Stat]);

@@ -1,6 +1,6 @@
 namespace Driftport.Journeys.Combat;
 
-/// <summary>The crew that the story hands out, without stars or gear, must get through what the quests ask for.</summary>
+/// <summary>The starting crew, without stars or gear, must get through what the quests ask for.</summary>
 public sealed class DifficultyTests
 {
     private const int Attempts = 3;
@@ -27,8 +27,9 @@ public sealed class DifficultyTests
                 ? new Lineup(["1002", "1003", "1004", "1001"], before.TargeHeroLv)
                 : new Lineup(["1002", "1003", "1004", "1001", "1006"], before.TargeHeroLv, Ship: "10001");
             var quest = Tables.Quest_Config
-                .First(row => stage.QuestClass.Contains(row.Class) && row.QuestType == QuestType.打赢指定次数的战斗);
-            var squatters = Tables.Battle_Building.Where(row => stage.Buildings.Contains(row.id));
+                .Where(row => stage.QuestClass.Any(id => id == row.Class))
+                .First(row => row.QuestType == QuestType.打赢指定次数的战斗);
+            var squatters = Tables.Battle_Building.Where(row => stage.Buildings.Any(id => id == row.id));
             var asked = Tables.FindBattle((int)quest.TargetNum1);
             foreach (var battle in squatters.Select(Battle.BuildingConvertToBattle).Append(asked))
             {

@@ -1,6 +1,6 @@
 namespace Driftport.Journeys.Combat;
 
-/// <summary>One side of a fight: its units in slot order, all at one level, and perhaps a ship at that level too.</summary>
+/// <summary>One side of a fight: its units in slot order and perhaps a ship, all at one level.</summary>
 internal sealed record Lineup(string[] Units, int Lv, int Stars = 0, string? Ship = null)
 {
     public T_Hero RecordOf(string id) =>

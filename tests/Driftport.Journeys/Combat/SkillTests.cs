@@ -13,7 +13,10 @@ public sealed class SkillTests : IDisposable
     public void EachRangeRanksTheLivingOfItsSide()
     {
         (GridCell Cell, bool Front, double Attack, double Hp)[] line =
-            [(new(5, 4), false, 30, 500), (new(3, 4), true, 10, 900), (new(4, 0), false, 30, 100), (new(4, 2), false, 20, 900)];
+        [
+            (new(5, 4), false, 30, 500), (new(3, 4), true, 10, 900),
+            (new(4, 0), false, 30, 100), (new(4, 2), false, 20, 900),
+        ];
         foreach (var (cell, front, attack, hp) in line)
             _field.Add(player: false, row => (row.Attack, row.Hp) = (attack, hp), cell).前排 = front;
         _field.Add(player: false, cell: new(3, 0)).Die();
@@ -27,7 +30,8 @@ public sealed class SkillTests : IDisposable
             (TargetRange.和技能同目标, 9, [4, 0]), (TargetRange.攻击自己的敌人, 1, [4]),
         ];
         Assert.All(cases, item => Assert.Equal(item.Expected, Pick(item.Range, item.Count)));
-        Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, 60).Select(_ => Pick(TargetRange.随机, 1).Single()).Distinct().Order());
+        var drawn = Enumerable.Range(0, 60).Select(_ => Pick(TargetRange.随机, 1).Single());
+        Assert.Equal([0, 1, 2, 3], drawn.Distinct().Order());
         Assert.Equal([_me], Skill.TargetSelect(_me, TargetRange.自己, TargetType.敌方, 1, null));
         Assert.Equal([_me], Skill.SelectTargetType(_me, TargetType.我方));
         Assert.Equal([_me], Skill.SelectTargetType(foes[0], TargetType.敌方));
@@ -136,7 +140,7 @@ public sealed class SkillTests : IDisposable
         _me.LearnPassive(trigger, "spark", BuffClass.护盾);
         var (ally, foe) = (_field.Add(player: true), _field.Add(player: false));
         Action[] moments =
-            [() => ally.Shield(0.5f), () => ally.Buffs[0].Finish(), () => foe.Shield(0.5f), () => foe.Buffs[0].Finish()];
+            [() => ally.Shield(1), () => ally.Buffs[0].Finish(), () => foe.Shield(1), () => foe.Buffs[0].Finish()];
         for (var index = 0; index < moments.Length; index++)
         {
             moments[index]();

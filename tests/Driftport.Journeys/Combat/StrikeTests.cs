@@ -2,7 +2,8 @@ namespace Driftport.Journeys.Combat;
 
 public sealed class StrikeTests
 {
-    private static readonly BasicValue_Config Rules = new() { hit = 0.9, crit = 0.1, critUp = 1.5, K = 100, defLimit = 0.75 };
+    private static readonly BasicValue_Config Rules =
+        new() { hit = 0.9, crit = 0.1, critUp = 1.5, K = 100, defLimit = 0.75 };
 
     [Theory]
     [InlineData(SkillType.普攻, false, Stat.Speed, 0, Stat.Speed, 0, 200)]
@@ -36,7 +37,8 @@ public sealed class StrikeTests
     public void DodgeLowersTheChanceToHitAndTheTargetsOwnCritThatOfACritical(
         SkillType type, double roll, bool lands, bool critical)
     {
-        var strike = new Strike(Rules, new() { hit = 0.1, crit = 0.3 }, new() { dodge = 0.4, crit = 0.2, critDef = 1 }, type);
+        var target = new Attributes { dodge = 0.4, crit = 0.2, critDef = 1 };
+        var strike = new Strike(Rules, new() { hit = 0.1, crit = 0.3 }, target, type);
         Assert.Equal((lands, critical), (strike.Lands(roll), strike.IsCritical(roll)));
     }
 }

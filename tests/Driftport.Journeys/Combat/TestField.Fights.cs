@@ -43,7 +43,7 @@ internal sealed partial class TestField
                     ? unit.HpCurrent >= 1 && unit.HpCurrent <= unit.BattleConfig.Hp && unit.护盾 >= 0 && unit.AP >= 0
                     : unit is { HpCurrent: 0, Buffs: [] };
                 if (!isSound)
-                    Assert.Fail($"{unit.Config.ID} has {unit.HpCurrent} of {unit.BattleConfig.Hp} hit points in {story}.");
+                    Assert.Fail($"{unit.Config.ID} has {unit.HpCurrent} of {unit.BattleConfig.Hp} in {story}.");
             }
             return battle.heroTotalHp == 0 || battle.enemyTotalHp == 0 || battle.Turn > battle.BattleConfig.MaxTurn;
         }
@@ -54,7 +54,8 @@ internal sealed partial class TestField
         var battle = Battle.Instance;
         foreach (var (id, cell) in side.Units.Zip(cells))
         {
-            var unit = battle.InstantiateUnit(Saves.Tables.FindUnit(id), battle.GridToWorld(cell), player, side.RecordOf(id));
+            var template = Saves.Tables.FindUnit(id);
+            var unit = battle.InstantiateUnit(template, battle.GridToWorld(cell), player, side.RecordOf(id));
             unit.BattleLv = side.Lv;
             battle.Side(player).Add(unit);
         }

@@ -5,7 +5,7 @@ internal sealed partial class TestField : IDisposable
 {
     private const string Scene = "SceneBattle";
 
-    /// <summary>Round numbers, and never a miss or a critical hit, so that a test can say exactly what happens.</summary>
+    /// <summary>Round numbers, no misses and no gain from critical hits: a test can say exactly what happens.</summary>
     private static readonly Hero_Config Dummy = new()
     {
         ID = "1001", BattleType = 2, Attack = 100, Hp = 1000, Speed = 2, hit = 1, StarUp = 1, Scale = 1, critUp = -1,

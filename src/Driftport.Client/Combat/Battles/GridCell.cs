@@ -6,7 +6,7 @@ namespace Driftport.Client.Combat;
 public readonly record struct GridCell(int X, int Y)
 {
     /// <summary>Reads "column row", as scenes write it.</summary>
-    public static GridCell Parse(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var x, var y]
+    public static GridCell Parse(string text) => text.Trim().Split(' ') is [var x, var y]
         ? new(int.Parse(x, CultureInfo.InvariantCulture), int.Parse(y, CultureInfo.InvariantCulture))
         : throw new FormatException($"'{text}' is not a column and a row.");
 

@@ -9,7 +9,7 @@ public sealed partial class Buff
     public bool Forbids(SkillType type) => (Config.BuffEffect, type)
         is (BuffEffect.无法行动, _) or (BuffEffect.无法攻击, SkillType.普攻) or (BuffEffect.无法释放大招, SkillType.大招);
 
-    /// <summary>Applies its change to the holder's fresh attributes: the main four by a factor, others by a sum.</summary>
+    /// <summary>Changes a fresh attribute of the holder: a main one by a factor, any other by a sum.</summary>
     public void Refresh()
     {
         if (!ChangesAttribute || !Enum.TryParse<Stat>(Config.TargetID, out var stat))
@@ -28,7 +28,8 @@ public sealed partial class Buff
         if (Config.BuffEffect != BuffEffect.攻击Buff目标增伤 || damage <= 0)
             return;
 
-        damage = (Config.Num * targetBuffs.Count(buff => buff.Config.Class.ToString() == Config.TargetID) + 1) * baseDamage;
+        var count = targetBuffs.Count(buff => buff.Config.Class.ToString() == Config.TargetID);
+        damage = (Config.Num * count + 1) * baseDamage;
     }
 
     /// <summary>Scales a heal that its holder casts, or gets from a buff.</summary>

@@ -30,8 +30,8 @@ public sealed partial class Buff(Buff_Config row)
             return;
 
         var skillDamage = targetResult.Values.Sum(result => Math.Max(0, result.SkillDamage));
-        Hero[] receivers =
-            [.. Skill.TargetSelect(from, Config.TargetRange, Config.TargetType, Config.TargetNum, [.. targetResult.Keys])];
+        Hero[] cast = [.. targetResult.Keys];
+        Hero[] receivers = [.. Skill.TargetSelect(from, Config.TargetRange, Config.TargetType, Config.TargetNum, cast)];
         foreach (var receiver in receivers.Where(unit => unit.IsAlive))
         {
             if (Config.StartTurn == StartTurn.瞬时)
@@ -85,8 +85,9 @@ public sealed partial class Buff(Buff_Config row)
     public void ShowBuffClass(Hero target)
     {
         var battle = Battle.Instance;
+        var kind = Config.Buff ? battle.damageNumbersBuffName : battle.damageNumbersDeBuffName;
         if (Config.Show)
-            target.ShowCaption(Config.Buff ? battle.damageNumbersBuffName : battle.damageNumbersDeBuffName, Config.ClassName);
+            target.ShowCaption(kind, Config.ClassName);
     }
 
     /// <summary>Keeps its effect on the holder's bone.</summary>

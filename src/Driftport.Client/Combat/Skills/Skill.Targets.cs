@@ -8,7 +8,8 @@ public sealed partial class Skill
         Battle.Instance.Side(me.IsPlayerUint == (type == TargetType.我方)).Where(unit => unit.IsAlive);
 
     /// <param name="targets">The units of the cast, for the ranges that follow it.</param>
-    public static IEnumerable<Hero> TargetSelect(Hero hero, TargetRange range, TargetType type, int num, Hero[]? targets)
+    public static IEnumerable<Hero> TargetSelect(
+        Hero hero, TargetRange range, TargetType type, int num, Hero[]? targets)
     {
         var side = SelectTargetType(hero, type);
         IEnumerable<Hero> ranked = range switch

@@ -4,6 +4,7 @@ namespace Driftport.Client.Combat;
 public partial class Hero
 {
     private const float TextGapSeconds = 0.45f;
+    private const float HudHeight = 0.45f;
 
     private static readonly float[] NumberLines = [0, -0.4f, 0.9f];
 
@@ -29,9 +30,8 @@ public partial class Hero
         // Numbers that come close together take lines of their own.
         _numberLine = Clock.Time - _lastNumberTime < TextGapSeconds ? (_numberLine + 1) % NumberLines.Length : 0;
         _lastNumberTime = Clock.Time;
-        var up = Vector3.Transform(Vector3.UnitY, Game.Instance.mainCamera.Object.Rotation);
-        var line = up * NumberLines[_numberLine] * Object.Scale.Y;
-        AtOwnScale(kind.Spawn(position + line, Math.Abs(MathF.Round((float)amount))).Object);
+        var place = Above(position, NumberLines[_numberLine]);
+        AtOwnScale(kind.Spawn(place, Math.Abs(MathF.Round((float)amount))).Object);
     }
 
     public void ShowWords(FloatingText kind, Vector3 position, string? words = null) =>
@@ -45,9 +45,12 @@ public partial class Hero
         Tweener.Call(wait, () =>
         {
             if (IsAlive)
-                ShowWords(kind, Point(HeightBone), words);
+                ShowWords(kind, Above(Point(HeightBone), HudHeight), words);
         }).OwnedBy(Object);
     }
+
+    private Vector3 Above(Vector3 position, float height) =>
+        position + Vector3.Transform(Vector3.UnitY, Game.Instance.mainCamera.Object.Rotation) * height * Object.Scale.Y;
 
     private SceneObject AtOwnScale(SceneObject made)
     {

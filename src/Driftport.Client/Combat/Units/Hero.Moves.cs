@@ -70,7 +70,8 @@ public partial class Hero
     public virtual void EnterSpotlight(Skill_Config ultimate)
     {
         ShowHud(false);
-        model.Object.ScaleTo(new Vector3(BattleConfig.Scale * SpotlightScale), SpotlightGrowSeconds).Eased(Ease.BackOut);
+        var scale = new Vector3(BattleConfig.Scale * SpotlightScale);
+        model.Object.ScaleTo(scale, SpotlightGrowSeconds).Eased(Ease.BackOut);
         if (model.SortingOrder != SpotlightOrder)
             (_orderOutOfSpotlight, model.SortingOrder) = (model.SortingOrder, SpotlightOrder);
     }
