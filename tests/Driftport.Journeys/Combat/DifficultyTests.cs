@@ -23,13 +23,14 @@ public sealed class DifficultyTests
         var stages = Tables.Pass_Config.Where(row => row != Tables.CasinoPass).ToList();
         foreach (var (before, stage) in stages.Zip(stages.Skip(1)))
         {
+            var lv = (int)before.TargeHeroLv;
             var crew = before == stages[0]
-                ? new Lineup(["1002", "1003", "1004", "1001"], before.TargeHeroLv)
-                : new Lineup(["1002", "1003", "1004", "1001", "1006"], before.TargeHeroLv, Ship: "10001");
+                ? new Lineup(["1002", "1003", "1004", "1001"], lv)
+                : new Lineup(["1002", "1003", "1004", "1001", "1006"], lv, Ship: "10001");
             var quest = Tables.Quest_Config
-                .Where(row => stage.QuestClass.Any(id => id == row.Class))
+                .Where(row => stage.QuestClass.Contains(row.Class))
                 .First(row => row.QuestType == QuestType.打赢指定次数的战斗);
-            var squatters = Tables.Battle_Building.Where(row => stage.Buildings.Any(id => id == row.id));
+            var squatters = Tables.Battle_Building.Where(row => stage.Buildings.Contains(row.id));
             var asked = Tables.FindBattle((int)quest.TargetNum1);
             foreach (var battle in squatters.Select(Battle.BuildingConvertToBattle).Append(asked))
             {
