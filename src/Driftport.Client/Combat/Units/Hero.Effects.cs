@@ -6,7 +6,7 @@ public partial class Hero
     private const float TextGapSeconds = 0.45f;
     private const float HudHeight = 0.45f;
 
-    private static readonly float[] NumberLines = [0, -0.4f, 0.9f];
+    private static readonly float[] NumberLines = [0, -0.5f, 0.5f];
 
     private double _nextCaptionTime;
     private double _lastNumberTime;
