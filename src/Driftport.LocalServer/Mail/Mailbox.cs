@@ -32,11 +32,11 @@ public static class Mailbox
     public static bool HasItems(PlayerContext context, T_Mail mail) =>
         !mail.got && Rewards.MailItems(context.Tables, mail).Length > 0;
 
-    /// <summary>Every player gets each instant mail once, and each timed one daily; missed days are not made up.</summary>
+    /// <summary>Sends each instant mail once, and each timed one daily; missed days are not made up.</summary>
     [CatchUp]
     public static void DeliverDue(PlayerContext context)
     {
-        var lastSent = context.Note<MailLog>().LastSent;
+        var (lastSent, createdAt) = (context.Note<MailLog>().LastSent, context.Player.system.CreatedAt);
         foreach (var row in context.Tables.Mail_Config)
         {
             var due = row.Type switch
@@ -45,7 +45,7 @@ public static class Mailbox
                 MailType.定时邮件 => LatestRound(row, context.Now),
                 _ => null,
             };
-            if (due is not { } time || time < context.Player.system.CreatedAt || time <= lastSent.GetValueOrDefault(row.id))
+            if (due is not { } time || time < createdAt || time <= lastSent.GetValueOrDefault(row.id))
                 continue;
             lastSent[row.id] = time;
             Send(context, new T_Mail { configid = row.id, time = time });

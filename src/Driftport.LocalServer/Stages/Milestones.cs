@@ -11,7 +11,7 @@ public static class Milestones
         {
             if (player.system.Rank < row.Stage || context.Sheet.HasBought(row.ID))
                 continue;
-            player.buyLogs = [.. player.buyLogs.Where(log => log.id != row.ID), new T_Buylog { id = row.ID, count = 1 }];
+            player.buyLogs = [.. player.buyLogs, new T_Buylog { id = row.ID, count = 1 }];
             Mailbox.Send(context, row.Name, row.Info, Open(context, row.ID));
         }
     }

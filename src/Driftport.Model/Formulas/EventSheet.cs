@@ -30,7 +30,7 @@ public readonly record struct EventSheet(PlayerSheet Owner)
     public bool CanClaimDay(int index, DateTime now) =>
         IsOpen(SevenDay, now) && !Owner.Player.sevenDays[index].geted && IsDayDue(index, now);
 
-    /// <summary>The rewards of the reached levels that were not claimed, with or without those of the paid row.</summary>
+    /// <summary>The unclaimed rewards of the reached levels, with or without those of the paid row.</summary>
     public ItemNum[] UnclaimedTrackItems(bool withPaid) => Rewards.TidyItems(
         ReachedLevels.Zip(Owner.Tables.BattlePass_Config, (level, row) =>
             (level.got ? [] : row.ItemNum).Concat(level.vipgot || !withPaid ? [] : row.VIPItemNum))

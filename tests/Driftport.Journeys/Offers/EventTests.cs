@@ -30,7 +30,8 @@ public sealed class EventTests
     [Fact]
     public void TheTrackGivesItsFreeRowAndAfterTheMilestoneTheGoldenOne()
     {
-        using var game = GameDriver.Start(Saves.OnStage(3).WithItem(ItemIds.Diamond, 0).WithItem(ItemIds.DrawTicket, 0));
+        using var game = GameDriver.Start(
+            Saves.OnStage(3).WithItem(ItemIds.Diamond, 0).WithItem(ItemIds.DrawTicket, 0));
         var ui = game.Screen<UI_Panel_Main>();
         var panel = ui.m_Panel_BattlePass;
         var first = () => panel.m_List_PassReward.ChildAt<UI_Panel_BattePassList>(0);

@@ -99,6 +99,23 @@ public sealed class VideoOfferTests
     }
 
     [Fact]
+    public void TheTradersOfferCanBeDeclinedAndPaysWhatItShows()
+    {
+        using var game = GameDriver.Start(Saves.MidGame().WithItem(ItemIds.Gold, 0));
+        var ui = game.Screen<UI_Panel_Main>();
+        var offer = ui.m_Panel_NpcReward;
+        ui.ChoiceAD("trader", "1");
+        game.Tap(offer.m_Btn_MoenyReward);
+        Assert.Equal("no", ui.m_mainfunction.Page);
+
+        ui.ChoiceAD("trader", "1");
+        game.Tap(offer.m_Btn_Adv);
+        game.Wait(VideoSeconds);
+        Assert.Equal(offer.m_T_Reward.Text, CalcUtils.FormatNumberFloor(game.Stock(ItemIds.Gold)));
+        Assert.Equal("no", ui.m_mainfunction.Page);
+    }
+
+    [Fact]
     public void WithoutHeroesTheOfflineBarIsEmpty()
     {
         using var game = GameDriver.Start(Saves.OnStage(2).After(TimeSpan.FromHours(1)));

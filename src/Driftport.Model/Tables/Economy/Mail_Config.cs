@@ -17,7 +17,7 @@ public sealed class Mail_Config : IRecord
 
     /// <summary><see cref="Time"/>, if it can be read.</summary>
     public DateTime? FirstDelivery() =>
-        DateTime.TryParseExact(Time, "yyyy-MM-dd-HH-mm", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-            ? DateTime.SpecifyKind(time, DateTimeKind.Utc)
+        DateTime.TryParseExact(Time, "yyyy-MM-dd-HH-mm", CultureInfo.InvariantCulture, DateTimeStyles.None, out var at)
+            ? DateTime.SpecifyKind(at, DateTimeKind.Utc)
             : null;
 }

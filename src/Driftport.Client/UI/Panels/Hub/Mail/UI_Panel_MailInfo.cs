@@ -1,6 +1,6 @@
 namespace Driftport.Client.UI;
 
-/// <summary>One mail with its attachments. In its send mode, which is for operators, it previews and sends one.</summary>
+/// <summary>One mail with its attachments. In its send mode, for operators, it previews and sends one.</summary>
 public sealed partial class UI_Panel_MailInfo
 {
     private string? _n6;
@@ -11,7 +11,7 @@ public sealed partial class UI_Panel_MailInfo
     private CustomizeMailPart? _customizeMailPartConfig;
     private bool _canSend;
 
-    /// <summary>Shows a mail of the box, or previews one for the players <paramref name="ids"/>; 0 is everyone.</summary>
+    /// <summary>Shows a mail of the box, or previews one for some players; the id 0 is everyone.</summary>
     public void Show(
         string mailConfigID, T_Mail? mailData, bool Preview, int[]? ids, CustomizeMailPart? customizeMailPart)
     {
