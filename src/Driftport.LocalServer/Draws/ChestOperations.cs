@@ -27,7 +27,7 @@ public static class ChestOperations
         return context.Reward();
     }
 
-    /// <summary>Fits or drops the first piece that waits. The piece that is left over becomes chest experience.</summary>
+    /// <summary>Fits or drops the first piece that waits. The one left over becomes chest experience.</summary>
     [Operation]
     public static PlayerData ChoiceEquip(PlayerContext context, bool choiceNew)
     {

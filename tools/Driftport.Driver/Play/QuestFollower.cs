@@ -103,6 +103,15 @@ public sealed partial class QuestFollower(GameDriver game)
             case QuestType.使用指定次数的快速挂机:
                 TakeQuickReward(slot);
                 break;
+            case QuestType.指定次数招募英雄:
+                Recruit(slot);
+                break;
+            case QuestType.打开指定数量的宝箱 or QuestType.获取指定数量的装备:
+                OpenChests(slot);
+                break;
+            case QuestType.星舰达到指定等级:
+                LevelShip(slot);
+                break;
             default:
                 throw new DriverException($"There is no recipe for {quest.Config.ID}, a {quest.Config.QuestType}.");
         }

@@ -101,7 +101,7 @@ public partial class UI_Panel_DrawHero
         m_Btn_Draw10.m_standard.SetYes(!store.needMore10);
     }
 
-    /// <summary>Only the first copy of a card that the player lacked is new; any other has turned into shards.</summary>
+    /// <summary>Only the first copy of a card that the player lacked is new; any other turns into shards.</summary>
     private static List<(Draw Item, bool IsNew, bool Transformed)> Entries(Draw[] items)
     {
         var hub = Game.Instance;
