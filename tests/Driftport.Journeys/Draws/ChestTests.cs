@@ -22,7 +22,7 @@ public sealed class ChestTests
         game.Wait(1.2f);
         Assert.Equal(0, game.Network.Count("OpenChest"));
         game.Until(() => Game.Instance.Reward.Content.ShowAll);
-        game.Tap(Game.Instance.Reward.Content.m_n0);
+        game.TapAt(Game.Instance.Reward.Content.m_n1.ScreenBounds.Center);
         new QuestFollower(game).SortEquipment();
 
         Assert.Equal((70, 4), (game.Stock(ItemIds.PurpleChest), game.Stored.equips.Length));
@@ -92,12 +92,12 @@ public sealed class ChestTests
     {
         using var game = AtChests(Offering(("weapon_1", 20), ("weapon_3", 20), ("armour_1", 5)), language);
         game.Until(() => game.CanTap(Box.m_Btn_Equip));
-        var (card, power) = (Box.m_Panel_NewEquip, game.Player.troops[0].power);
+        var card = Box.m_Panel_NewEquip;
         Assert.Equal((2, slot), (game.Network.Count("ChoiceEquip"), card.m_T_Equiptype.Text));
 
         game.Tap(Box.m_Btn_Equip);
 
-        var gain = CalcUtils.FormatNumberFloor(game.Player.troops[0].power - power);
+        var gain = Game.Instance.NeedMore.Content.m_n12.m_T_BattleNum.Text;
         Assert.Equal(gain, card.m_Lab_BattlePoint.m_T_BattleNum.Text);
     }
 

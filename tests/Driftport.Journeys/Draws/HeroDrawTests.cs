@@ -80,7 +80,8 @@ public sealed class HeroDrawTests
         game.Wait(0.5f);
 
         Assert.Equal(10, FaceUp);
-        Assert.Equal(["complete", "change", "complete", "change"], Reveal.Cards10[..4].Select(card => card.m_type.Page));
+        var kinds = Reveal.Cards10[..4].Select(card => card.m_type.Page);
+        Assert.Equal(["complete", "change", "complete", "change"], kinds);
         Assert.Equal(Game.Instance.FindHeroByCardID(OtherStranger).Config.Name, Greetings.Single().m_T_Hero.Text);
     }
 

@@ -51,8 +51,10 @@ public sealed partial class Game
 
     public void ShowPowerChange(double newPower, double oldPower)
     {
-        if (Math.Abs(newPower - oldPower) >= 1)
-            TipsShowPowerChange(newPower - oldPower).Forget();
+        // Rounded, or a gain of 76 could come out a hair short and be shown as 75.
+        var change = Math.Round(newPower - oldPower, 6);
+        if (Math.Abs(change) >= 1)
+            TipsShowPowerChange(change).Forget();
     }
 
     /// <summary>Opens the reward window, and completes when it has revealed every entry.</summary>

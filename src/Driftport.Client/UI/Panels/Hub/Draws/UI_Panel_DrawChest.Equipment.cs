@@ -12,7 +12,7 @@ public partial class UI_Panel_DrawChest
 
     private static Equip Fitted => ShipEquip.In(Offered.DrawConfig!.Type);
 
-    private static double Difference => Offered.TotalPower() - Fitted.TotalPower();
+    private static double Difference => Math.Round(Offered.TotalPower() - Fitted.TotalPower(), 9);
 
     /// <summary>The piece that waits adds next to nothing, and its level is no higher either.</summary>
     private static bool IsWorthless =>
