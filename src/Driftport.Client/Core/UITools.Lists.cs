@@ -30,7 +30,7 @@ public static partial class UITools
         ship ??= Game.Instance.Ship;
         double[] values = [ship.ShipAttack, ship.ShipSpeed, ship.ShipHp, ship.ShipDefense];
         foreach (var (index, value) in values.Index())
-            list.ChildAt<UI_Lab_Attribute>(index).m_T_Num.Text = CalcUtils.FormatNumberFloor(value);
+            list.ChildAt<UI_Lab_Attribute>(index).m_T_Num.Text = CalcUtils.FormatAttribute(value);
     }
 
     /// <summary>A unit's skills; a tap on one hands its id to the panel that describes it.</summary>
