@@ -1,0 +1,20 @@
+namespace Driftport.Client.UI;
+
+/// <summary>One step of the rank road.</summary>
+public sealed partial class UI_Btn_RankRoad
+{
+    /// <param name="state">"no" beyond the player's badges, "canget" once reached, "get" once claimed.</param>
+    public void Show(string state, Slot_RoadRewardConfig step)
+    {
+        var reward = step.ItemNum[0];
+        m_get.Page = state;
+        m_Rank.Page = step == Game.Tables.Slot_RoadRewardConfig[0] ? "first" : "next";
+        m_T_Num.Text = $"{step.id}";
+        m_T_Need.Text = CalcUtils.FormatNumberFloor(step.NeedPoint);
+        m_T_ItemNum.Text = CalcUtils.FormatNumberFloor(reward.num);
+        m_Icon_Item.Show(Game.Instance.FindItemById(reward.id), justIcon: true);
+
+        // A tap on a prize that is due claims it instead of explaining it.
+        m_Icon_Item.Touchable = state != "canget";
+    }
+}

@@ -1,0 +1,19 @@
+namespace Driftport.Client.UI;
+
+/// <summary>The way from one step of the rank road to the next, and what waits there.</summary>
+public sealed partial class UI_Panel_BarPoint
+{
+    public void Show(double points)
+    {
+        var road = Game.Tables.Slot_RoadRewardConfig;
+        var reached = Game.Sheet.Casino.ReachedStep(points);
+        var next = Array.Find(road, step => step.NeedPoint > points) ?? road[^1];
+        var start = reached == next ? 0 : reached?.NeedPoint ?? 0;
+
+        m_T_PassNum.Set("n1", reached?.id ?? 0).Set("n2", road[^1].id);
+        m_Bar_Pass.Max = next.NeedPoint - start;
+        m_Bar_Pass.Value = Math.Min(points, next.NeedPoint) - start;
+        m_Bar_Pass.m_title.Text = $"{CalcUtils.FormatNumberFloor(points)}/{CalcUtils.FormatNumberFloor(next.NeedPoint)}";
+        m_Btn_Reward.Show(next.ItemNum[0], got: false, itemLock: false);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Driftport.Client.UI;
+
+/// <summary>The ladder of prizes that badges climb. A tap on it claims all that are due.</summary>
+public sealed partial class UI_Panel_RankRoad
+{
+    /// <summary>Some step is reached and not yet claimed.</summary>
+    public bool AnyCanGet { get; private set; }
+
+    /// <summary>A claim is under way.</summary>
+    public bool GettingCasinoRankRoad { get; private set; }
+
+    public void Show(double points)
+    {
+        var due = Game.Sheet.Casino.DueSteps(points);
+        AnyCanGet = due.Length > 0;
+        m_Panel_BarPoint.Show(points);
+        m_T_Num.Set("n1", CalcUtils.FormatNumberFloor(points));
+        m_n60.Fill<UI_Btn_RankRoad, Slot_RoadRewardConfig>(Game.Tables.Slot_RoadRewardConfig, (button, step) =>
+            button.Show(step.NeedPoint > points ? "no" : due.Contains(step) ? "canget" : "get", step));
+    }
+
+    partial void Init()
+    {
+        this.ActAsSecondPanel();
+        AddedToStage.Add(() => m_n60.ScrollTo(Math.Max(0, Game.Player.casinos.RankRoadGotNum - 1)));
+        m_n60.Clicked.Add(Claim);
+    }
+
+    private async Task Claim()
+    {
+        if (GettingCasinoRankRoad || !AnyCanGet)
+            return;
+
+        using var busy = Guard.Flag(up => GettingCasinoRankRoad = up);
+        await Game.Instance.Casino!.GetCasinoRankRoad();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Driftport.Client.UI;
+
+// A roll. The server has picked and paid the outcome before the reels move; they only act it out.
+public sealed partial class UI_Panel_SlotMain
+{
+    /// <summary>"Random": any symbol that no reel before it shows.</summary>
+    private const string FreeSymbol = "随机";
+
+    private const float LastStopSeconds = 2;
+    private const float SecondsBetweenStops = 0.3f;
+    private const float CheerSeconds = 0.8f;
+
+    /// <summary>A roll is under way, from the tap until its prizes have been revealed.</summary>
+    public bool Rolling { get; private set; }
+
+    /// <summary>The place on a reel's strip for a symbol of an outcome, which then counts as used.</summary>
+    private static int ItemIndex(string item, List<int> excludedIndexes)
+    {
+        var index = item == FreeSymbol ? GetRandomIndex(excludedIndexes) : UI_List_Slot.Symbols.IndexOf(item);
+        excludedIndexes.Add(index < 0 ? GetRandomIndex([]) : index);
+        return excludedIndexes[^1];
+    }
+
+    private static int GetRandomIndex(List<int> excludedIndexes)
+    {
+        int[] free = [.. Enumerable.Range(0, UI_List_Slot.Symbols.Count).Except(excludedIndexes)];
+        return free[Dice.Next(free.Length)];
+    }
+
+    private async Task Roll()
+    {
+        if (Rolling)
+            return;
+
+        if (PriceItem.Data.Num < Price)
+        {
+            await Game.Instance.NeedMoreShow(PriceItem.Config.Name);
+            return;
+        }
+
+        using var busy = Guard.Flag(up => (Rolling, Touchable, m_Roll.Page) = (up, !up, up ? "turning" : "idle"));
+        var x3 = TripleStake;
+        var poolIndex = await Game.Instance.Request(server => server.RollCasinoSlot(x3));
+        await ShowRollAnimation(poolIndex, x3);
+        Casino.UI.Show();
+        Refresh();
+    }
+
+    private async Task ShowRollAnimation(int poolIndex, bool x3)
+    {
+        // The tokens go at once. The other counters would give the prize away, so they wait.
+        ShowPrice();
+        m_List_Resource.ChildAt<UI_Btn_Resource>(m_List_Resource.Count - 1).Show(PriceItem);
+        m_Pull.Play();
+        Audio.Play("draw");
+
+        var outcome = _pool[poolIndex];
+        var fullLine = (await Spin(outcome.List)).Distinct().Count() == 1;
+        m_Roll.Page = fullLine ? "jackpot" : "win";
+        Audio.Play(fullLine ? "jackpot" : "coin");
+        await Frames.Delay(CheerSeconds);
+
+        var stake = CasinoSheet.Stake(x3);
+        Draw[] prizes = [.. outcome.Draw.Select(prize => new Draw { id = prize.id, num = prize.num * stake })];
+        if (prizes.Length > 0)
+            await Game.Instance.ShowReward(prizes);
+    }
+
+    /// <summary>Turns one reel for each symbol and stops them from left to right.</summary>
+    /// <returns>The places at which they stand.</returns>
+    private async Task<List<int>> Spin(string[] symbols)
+    {
+        var line = m_Panel_Slot.Reels.Zip(symbols).ToList();
+        List<int> stops = [];
+        List<Task> spins = [];
+        foreach (var (reel, symbol) in line)
+        {
+            var later = line.Count - 1 - spins.Count;
+            spins.Add(reel.ScrollSlot(ItemIndex(symbol, stops), LastStopSeconds - later * SecondsBetweenStops));
+        }
+
+        foreach (var spin in spins)
+            await spin;
+        return stops;
+    }
+}
