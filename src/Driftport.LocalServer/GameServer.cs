@@ -24,6 +24,9 @@ public sealed class GameServer : IDisposable
     /// <summary>The ids of all accounts, oldest first. They are secrets.</summary>
     public IReadOnlyList<string> AccountIds => _accounts.Ids;
 
+    /// <summary>Opens the casino, for good, to whoever logs in. Only the server's host can decide that.</summary>
+    public bool OpensCasino { get => _accounts.OpensCasino; set => _accounts.OpensCasino = value; }
+
     /// <summary>Opens the saves and listens, on a port that the system picks unless one is given.</summary>
     /// <param name="seed">Makes every draw repeatable. Account ids stay unpredictable.</param>
     /// <exception cref="ServerStartException">The folder or the port is taken, or cannot be used.</exception>

@@ -70,6 +70,7 @@ internal static class Launcher
         if (server is not null)
         {
             settings = settings.ConnectingTo(ServerAddress.Loopback(server.Port));
+            server.OpensCasino = settings.LoginMode == NetworkManager.LoginMode.赌场;
             RecoverAccount(server, host.Preferences);
         }
 

@@ -22,6 +22,7 @@ public sealed partial class GameDriver : IDisposable
         (_preferences, _options) = (preferences, options);
         _preferences.Set("Language", options.Language.ToString());
         _scratch = new ScratchServer(_calendar, options.Seed);
+        _scratch.Server.OpensCasino = options.Settings.LoginMode == NetworkManager.LoginMode.赌场;
         Log = new GameLog(options.StopsOnErrors);
         Network = new Relay(_scratch.Server.Port, Log);
     }

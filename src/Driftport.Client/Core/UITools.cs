@@ -31,7 +31,7 @@ public static partial class UITools
         InAdv = hub.Adv is not null;
         InSpace = hub.Space is not null;
         InBattle = hub.Battle is not null;
-        // JOIN: InCasino = hub.Casino is not null;
+        InCasino = hub.Casino is not null;
         InRouge = InBattle && Battle.BattleMode == BattleMode.rouge;
         // JOIN: InRouge |= hub.Rouge is not null;
     }

@@ -10,9 +10,7 @@ public sealed partial class Pass
     /// <summary>Collects from every building.</summary>
     public async Task GainAll()
     {
-        foreach (var building in Game.Instance.Buildings)
-            building.Hud.GainAnimation();
-        if (Game.Instance.Buildings.Any(building => building.Data.Unlock))
+        if (AnimateGains())
             await Send(server => server.GainAll());
     }
 

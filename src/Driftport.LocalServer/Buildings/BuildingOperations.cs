@@ -95,8 +95,9 @@ public static class BuildingOperations
         return building;
     }
 
-    private static BuildingSheet[] Reachable(PlayerContext context) =>
-        [.. context.Sheet.Buildings, .. context.Sheet.CasinoBuildings];
+    private static BuildingSheet[] Reachable(PlayerContext context) => Unlocks.IsCasinoOpen(context)
+        ? [.. context.Sheet.Buildings, .. context.Sheet.CasinoBuildings]
+        : context.Sheet.Buildings;
 
     private static BuildingSheet Unlocked(PlayerContext context, BuildingSheet[] scene, int configId)
     {

@@ -7,8 +7,15 @@ public static class Unlocks
 {
     private const string ShipButton = "1";
 
-    public static bool IsCasinoOpen(PlayerContext context) =>
-        IsDue(context, SharedData.Find(context.Tables.Activity_Config, row => row.ID, SharedData.CasinoId));
+    public static bool IsCasinoOpen(PlayerContext context) => CasinoRecord(context).Unlock
+        || IsDue(context, SharedData.Find(context.Tables.Activity_Config, row => row.ID, SharedData.CasinoId));
+
+    /// <summary>Opens the casino ahead of its time. No request leads here.</summary>
+    public static void OpenCasino(PlayerContext context)
+    {
+        if (CasinoRecord(context) is { Unlock: false } record)
+            (record.Unlock, record.startTime) = (true, context.Now);
+    }
 
     [FollowUp]
     public static void OpenButtons(PlayerContext context)
@@ -52,6 +59,9 @@ public static class Unlocks
             record.endTime = row.RushTime > 0 ? context.Now.AddHours(row.RushTime) : default;
         }
     }
+
+    private static T_Activity CasinoRecord(PlayerContext context) =>
+        SharedData.Find(context.Player.activitys, activity => activity.id, SharedData.CasinoId);
 
     private static bool IsDue(PlayerContext context, Activity_Config row) =>
         HasCleared(context, row.UnlockNum)

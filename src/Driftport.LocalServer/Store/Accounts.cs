@@ -16,6 +16,8 @@ internal sealed class Accounts(SharedData tables, SaveStore store, TimeProvider 
 
     public SharedData Tables => tables;
 
+    public bool OpensCasino { get; set; }
+
     public IReadOnlyList<string> Ids
     {
         get
@@ -56,6 +58,8 @@ internal sealed class Accounts(SharedData tables, SaveStore store, TimeProvider 
             player.system.OpenAt = context.Now;
             OlderSaves.Complete(tables, player, context.Now);
             Prepare(context);
+            if (OpensCasino)
+                Unlocks.OpenCasino(context);
             return Save(context);
         }
     }

@@ -35,6 +35,8 @@ public sealed record PlayerSheet(SharedData Tables, PlayerData Player)
 
     public BuildingSheet[] CasinoBuildings => BuildingsOf(Tables.CasinoPass);
 
+    public CasinoSheet Casino => new(this);
+
     public double Stock(string itemId)
     {
         foreach (var item in Player.items)

@@ -60,6 +60,13 @@ public static class Saves
                 context.Player.currentQuests = [];
         });
 
+    /// <summary>Stage 5, where the casino has opened, with its first venues grown and plenty to spend there.</summary>
+    public static SavedGame Gambler() => Veteran(stage: 5, buildings: 2, heroes: 7, level: 15, stars: 1, battle: 7)
+        .WithBuilding(901, 12, overseer: "2001")
+        .WithBuilding(902, 18, overseer: "2001")
+        .WithBuilding(903, 7, overseer: "2002")
+        .Then();
+
     private static void ClearStage(PlayerContext context)
     {
         context.Player.system.CompleteQnum = context.Sheet.Pass.TargetQuestNum;

@@ -9,6 +9,7 @@ internal static class ShotCatalogue
         MotionShots.In,
         _ => SceneShots.All(),
         _ => StageShots.All(),
+        _ => CasinoShots.All(),
         _ => LoadingShots.All(),
         _ => ProfileShots.All(),
         _ => RewardShots.All(),

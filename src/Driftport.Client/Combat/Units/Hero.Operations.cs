@@ -53,10 +53,10 @@ public partial class Hero
         await Hub.Request(send);
 
         Audio.Play("level-up");
-        // JOIN: Hub.Casino?.UI.Show();
-        // JOIN: Hub.Casino?.UI.m_Panel_Hero.Show();
-        // JOIN: Hub.Casino?.UI.m_Panel_HeroInfo.Show(this);
-        // JOIN: Hub.Casino?.UI.m_Panel_ActivityBuild.Refresh();
+        Hub.Casino?.UI.Show();
+        Hub.Casino?.UI.m_Panel_Hero.Show();
+        Hub.Casino?.UI.m_Panel_HeroInfo.Show(this);
+        Hub.Casino?.UI.m_Panel_ActivityBuild.Refresh();
     }
 
     private void ShowInBase()

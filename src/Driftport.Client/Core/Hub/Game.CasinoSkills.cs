@@ -16,7 +16,8 @@ public sealed partial class Game
     public async Task ActivitySkillLvUp(string skillId)
     {
         await Request(server => server.ActivitySkillLvUp(skillId));
-        // JOIN: Casino?.UI.Show();
-        // JOIN: Casino?.UI.m_Panel_ActivitySkill.Show();
+        Audio.Play("upgrade");
+        Casino?.UI.Show();
+        Casino?.UI.m_Panel_ActivitySkill.Show();
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class Game : Script
     public Battle? Battle { get; private set; }
     public Space? Space { get; private set; }
     // JOIN: public Rouge? Rouge { get; private set; }
-    // JOIN: public Casino? Casino { get; private set; }
+    public Casino? Casino { get; private set; }
     public Cut? Cut { get; private set; }
     public BeginCut? BeginCut { get; private set; }
 
@@ -110,7 +110,7 @@ public sealed partial class Game : Script
         Battle = Director.Find<Battle>();
         Space = Director.Find<Space>();
         // JOIN: Rouge = Director.Find<Rouge>();
-        // JOIN: Casino = Director.Find<Casino>();
+        Casino = Director.Find<Casino>();
         Cut = Director.Find<Cut>();
         BeginCut = Director.Find<BeginCut>();
     }
@@ -123,7 +123,7 @@ public sealed partial class Game : Script
         Battle?.UI = (UI_Panel_Battle)_screen!;
         Space?.UI = (UI_Panel_World)_screen!;
         // JOIN: Rouge?.UI = (UI_Panel_Rouge)_screen!;
-        // JOIN: Casino?.UI = (UI_Panel_ActivityMain)_screen!;
+        Casino?.UI = (UI_Panel_ActivityMain)_screen!;
         Cut?.UI = (UI_Panel_CutScene)_screen!;
         BeginCut?.UI = (UI_Panel_BeginScene)_screen!;
     }

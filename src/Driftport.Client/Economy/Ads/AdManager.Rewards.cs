@@ -47,7 +47,7 @@ public sealed partial class AdManager
 
             AdvType.NpcDraw => hub.Pass?.GainNpcDraw(itemId, npcId),
 
-            // JOIN: AdvType.ActivitySlotBuff => hub.Casino?.GetCasinoAdvBuff(),
+            AdvType.ActivitySlotBuff => hub.Casino?.GetCasinoAdvBuff(),
             _ => (Task?)null,
         };
         return operation ?? Task.CompletedTask;

@@ -57,7 +57,11 @@ public sealed partial class Building
         ui.m_Panel_Building.Building = this;
     }
 
-    // JOIN: ShowCasinoHero(): with an OverHero, Casino.UI's page "heroinfo" and UI_Panel_ActivityHeroInfo.Show.
+    public void ShowCasinoHero()
+    {
+        if (OverHero is { } overseer)
+            Game.Instance.Casino!.UI.OpenHero(overseer);
+    }
 
     private static async Task SaveChoice(Func<Server, Task<PlayerData>> operation)
     {

@@ -18,19 +18,17 @@ public sealed class ActivityQuest(Quest_Config config, T_ActivityCurrentQuest da
             case QuestType.指定建筑达到关卡标准 or QuestType.开启建筑自动生产 or QuestType.解锁建筑:
                 var building = Game.Instance.CasinoBuildings[Sheet.BuildingIndex];
                 Game.Instance.LookAtBuilding(building);
-                // JOIN: Game.Instance.Casino!.UI.TouchBuilding(building);
+                Game.Instance.Casino!.UI.TouchBuilding(building);
                 break;
             case QuestType.花费指定数量的道具 when Config.TargetID == ItemIds.CasinoExperience:
             case QuestType.指定数量的英雄等级达到关卡标准 or QuestType.升级英雄指定次数:
-                // JOIN: Game.Instance.Casino!.UI.m_Panel_Hero.Show();
-                // JOIN: Game.Instance.Casino.UI.m_Panel_Hero.m_List_Hero.Children[0].Click();
+                Game.Instance.Casino!.UI.OpenHero(Game.Instance.CasinoHeroes[0]);
                 break;
             case QuestType.总建筑等级达到关卡标准 or QuestType.收集指定数量的道具 or QuestType.花费指定数量的道具:
                 ZoomOutCamera(Game.Instance.Port!);
                 break;
             case QuestType.获取特殊建筑奖励x次:
-                // JOIN: var slot = Game.Instance.CasinoBuildings.First(each => each.IsSlot);
-                // JOIN: Game.Instance.Casino!.UI.m_Panel_SlotMain.ChoiceCasinoBuildingPanel(slot);
+                Game.Instance.Casino!.TouchBuilding(Game.Instance.CasinoBuildings.First(each => each.IsSlot));
                 break;
             default:
                 // "Unknown quest target".

@@ -31,8 +31,11 @@ public sealed partial class LoginGame
         LoginMode.肉鸽场景 => "RougeBattleDesert",
         LoginMode.赌场 => "Pass_Activity_1",
         _ when system.AfterWatchingCut => system.Scene,
-        _ => settings.Opening == OpeningForm.Video ? "BeginSceneVideo" : "BeginScene",
+        _ => OpeningScene(settings),
     };
+
+    internal static string OpeningScene(AppSettings settings) =>
+        settings.Opening == OpeningForm.Video ? "BeginSceneVideo" : "BeginScene";
 
     private static SceneLoad Load(string scene)
     {

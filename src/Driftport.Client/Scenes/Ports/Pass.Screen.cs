@@ -9,11 +9,11 @@ public sealed partial class Pass
 
     public override Building[] Buildings => Game.Instance.Buildings;
 
-    public override Widget Purse => UI.m_Panel_Player.m_List_Resource.Children[0];
-
     protected override Group MainGroup => UI.m_main;
 
     protected override Controller Movie => UI.m_Movie;
+
+    public override Widget PurseFor(Item product) => UI.m_Panel_Player.m_List_Resource.Children[0];
 
     public override void ShowRoot() => UI.Show();
 

@@ -35,14 +35,14 @@ public abstract partial class Port : Script
 
     public abstract Building[] Buildings { get; }
 
-    /// <summary>The counter to which collected coins fly.</summary>
-    public abstract Widget Purse { get; }
-
     /// <summary>The controls that make way for flights and dialogues.</summary>
     protected abstract Group MainGroup { get; }
 
     /// <summary>Shows the black bars of a flight.</summary>
     protected abstract Controller Movie { get; }
+
+    /// <summary>The counter to which a collected product flies.</summary>
+    public abstract Widget PurseFor(Item product);
 
     /// <summary>Redraws the root screen.</summary>
     public abstract void ShowRoot();
@@ -96,5 +96,13 @@ public abstract partial class Port : Script
     {
         LookAtBuilding(building);
         cameraInputHandler.NoMove = true;
+    }
+
+    /// <summary>Sends every building's stock flying, and tells whether any building is unlocked.</summary>
+    protected bool AnimateGains()
+    {
+        foreach (var building in Buildings)
+            building.Hud.GainAnimation(building.ProductItem);
+        return Buildings.Any(building => building.Data.Unlock);
     }
 }

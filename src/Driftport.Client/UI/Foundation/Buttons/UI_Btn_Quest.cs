@@ -37,7 +37,7 @@ public sealed partial class UI_Btn_Quest
     private static async Task GetNextActivityQuest(ActivityQuest quest, int index)
     {
         await Game.Instance.Request(server => server.GetNextActivityQuest(index, quest.Data.ActivityID));
-        // JOIN: Game.Instance.Casino!.UI.Show();
+        Game.Instance.Casino!.UI.Show();
         await Celebrate(quest);
     }
 

@@ -32,12 +32,12 @@ public static class HeroWidgets
     }
 
     /// <summary>Offers the largest step of levels that the player can pay, or else a single level.</summary>
-    public static void ShowLevelUp(Hero hero, UI_Btn_CostResource_3 button)
+    public static void ShowLevelUp(Hero hero, UI_Btn_CostResource_3 button, bool oneLevel = false)
     {
         var tips = Game.Tables.System_Tips;
         var top = hero.Data.Lv >= hero.LastLv;
-        button.Title = top ? tips.tips9 : string.Format(tips.tips8, Math.Max(hero.MaxUpLv, 1));
-        button.m_T_Cost.Text = top ? "-" : CalcUtils.FormatNumber(Price(hero));
+        button.Title = top ? tips.tips9 : string.Format(tips.tips8, oneLevel ? 1 : Math.Max(hero.MaxUpLv, 1));
+        button.m_T_Cost.Text = top ? "-" : CalcUtils.FormatNumber(oneLevel ? hero.CostNum(hero.Data.Lv) : Price(hero));
         button.m_icon.Show(hero.CostItem(hero.Data.Lv).Config.icon);
         button.m_standard.SetYes(top || CanPay(hero));
         button.m_tips.Page = Dot(hero.CanLvAdvanceUp());

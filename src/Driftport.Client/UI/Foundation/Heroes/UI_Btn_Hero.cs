@@ -39,11 +39,7 @@ public partial class UI_Btn_Hero
     /// <summary>Opens the hero's detail; without <paramref name="canInteract"/>, as a preview.</summary>
     public static void ShowHeroInfo(Hero hero, bool canInteract)
     {
-        // JOIN: if (Game.Instance.Casino?.UI is { } casino)
-        // JOIN: {
-        // JOIN:     casino.m_mainfunction.Page = "heroinfo";
-        // JOIN:     casino.m_Panel_HeroInfo.Show(hero);
-        // JOIN: }
+        Game.Instance.Casino?.UI.OpenHero(hero);
         if (Game.Instance.Pass?.UI is not { } screen)
             return;
 

@@ -14,7 +14,7 @@ public partial class UI_Hud_Idle
     {
         m_Btn_IdleItem.m_icon.Show(build.ProductItem.Config.icon);
         m_Btn_IdleItem.Clicked.Set(() => Collect(build));
-        m_Btn_IdleHero.Clicked.Set(build.ChoiceHero);
+        m_Btn_IdleHero.Clicked.Set(build.IsCasinoBuilding ? () => Visit(build) : build.ChoiceHero);
         m_Btn_IdleHero.m_Pass.Page = build.IsCasinoBuilding ? "casino" : "stage";
         Refresh(build);
     }
@@ -44,7 +44,7 @@ public partial class UI_Hud_Idle
     public void ShowFull(bool isFull) => m_Btn_IdleHero.m_Tips.Page = isFull ? "tips" : "no";
 
     /// <summary>Sends coins flying to the purse, if there is stock.</summary>
-    public void GainAnimation()
+    public void GainAnimation(Item product)
     {
         if (m_item.Page != "have")
             return;
@@ -52,7 +52,14 @@ public partial class UI_Hud_Idle
         m_getmoney.SetYes(true);
         Tweener.Call(GainSeconds, () => m_getmoney.SetYes(false));
         if (Game.Instance.Port is { } port)
-            FlyingCoins.Launch(port.Root, m_Btn_IdleItem.m_icon, port.Purse, m_Btn_IdleItem.Title);
+            FlyingCoins.Launch(port.Root, m_Btn_IdleItem.m_icon, port.PurseFor(product), m_Btn_IdleItem.Title);
+    }
+
+    /// <summary>A casino building has no overseer to choose, so its plate opens the building itself.</summary>
+    private static void Visit(Building building)
+    {
+        Game.Instance.LookAtBuilding(building);
+        Game.Instance.Port!.TouchBuilding(building);
     }
 
     private void Collect(Building building)
@@ -64,6 +71,6 @@ public partial class UI_Hud_Idle
         }
 
         building.Gain().Forget();
-        GainAnimation();
+        GainAnimation(building.ProductItem);
     }
 }

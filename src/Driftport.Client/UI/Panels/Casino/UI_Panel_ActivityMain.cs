@@ -113,6 +113,9 @@ public sealed partial class UI_Panel_ActivityMain
     private Task GoBack()
     {
         Touchable = false;
-        return SceneLoader.LoadScene(Game.Instance.PassConfig.Scene);
+
+        // A new account that was started in the casino has the opening still ahead of it.
+        var opening = !Game.Player.system.AfterWatchingCut;
+        return SceneLoader.LoadScene(opening ? LoginGame.OpeningScene(GameApp.Settings) : Game.Instance.PassConfig.Scene);
     }
 }

@@ -3,9 +3,6 @@ namespace Driftport.Client.UI;
 /// <summary>The widgets with which any panel shows a building's level and sells the next ones.</summary>
 public sealed class BuildingLevelView
 {
-    private const string OneLevel = "x1";
-    private const string ToMilestone = "max";
-
     /// <summary>The step that the button buys: "x1" or "max".</summary>
     public required Controller Mode { get; init; }
 
@@ -33,11 +30,7 @@ public sealed class BuildingLevelView
         var oneLevel = !Game.Player.system.BuildingUpSelectMax;
         var (targetLv, cost) = sheet.CalculateBuildingUpTotal(oneLevel);
 
-        // Only what the player selects is sent to the server.
-        Mode.Changed.Clear();
-        Mode.Page = oneLevel ? OneLevel : ToMilestone;
-        Mode.Changed.Set(() => building.SaveBuildingUpSelect(Mode.Page != OneLevel));
-
+        Mode.ShowChoice(!oneLevel, building.SaveBuildingUpSelect);
         Name.Text = building.Config.Name;
         Level.Text = $"{building.Data.Lv}";
         Product.Text = CalcUtils.FormatNumberFloor(sheet.CalculateProduct(building.Data.Lv));

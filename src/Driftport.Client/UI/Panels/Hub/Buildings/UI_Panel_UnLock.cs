@@ -8,7 +8,7 @@ public partial class UI_Panel_UnLock
 
     /// <summary>The controller by which the screen that holds this panel opens and closes it.</summary>
     private Controller OwnerPages =>
-        // JOIN: UITools.InCasino ? Game.Instance.Casino!.UI.m_mainfunction :
+        UITools.InCasino ? Game.Instance.Casino!.UI.m_mainfunction :
         ((UI_Panel_Main)Parent!).m_mainfunction;
 
     public void Show(Building building)

@@ -5,7 +5,7 @@ public sealed partial class UI_Panel_Quest
 {
     /// <summary>The controller of the stage's or the casino's root whose page "quest" is this pop-up.</summary>
     private static Controller Pages =>
-        // JOIN: UITools.InCasino ? Game.Instance.Casino!.UI.m_function :
+        UITools.InCasino ? Game.Instance.Casino!.UI.m_function :
         Game.Instance.Pass!.UI.m_mainfunction;
 
     /// <summary>Opens the pop-up of the scene's root.</summary>
@@ -13,7 +13,7 @@ public sealed partial class UI_Panel_Quest
     {
         Pages.Page = "quest";
         var popUp =
-            // JOIN: UITools.InCasino ? Game.Instance.Casino!.UI.m_Panel_Quest :
+            UITools.InCasino ? Game.Instance.Casino!.UI.m_Panel_Quest :
             Game.Instance.Pass!.UI.m_Panel_Quest;
         popUp.Show(quest);
     }

@@ -1,0 +1,116 @@
+using static Driftport.Journeys.Casinos.CasinoScreens;
+
+namespace Driftport.Journeys.Casinos;
+
+public sealed class CasinoPanelTests
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(25, true)]
+    public void TheReelsStopOnTheRowThatTheServerPaid(int level, bool x3)
+    {
+        using var game = Enter(Saves.Gambler()
+            .WithBuilding(Slot, level, Ace)
+            .With(player => player.casinos.SlotCostSelectMax = x3));
+        game.Visit(Slot);
+        var slot = Main.m_Panel_SlotMain;
+        Assert.Equal(level < 25 ? "yes" : "no", slot.m_Panel_Slot.m_Lock.Page);
+
+        foreach (var (index, row) in Game.Sheet.Casino.Pool.Index())
+        {
+            game.Network.Answer("RollCasinoSlot", new IntPlayerData { playerData = game.Stored, Num = index });
+            game.Tap(slot.m_Btn_Draw);
+
+            // The dock's way back to the base lies under this spot.
+            game.TapAt(Main.m_Btn_MainBack.ScreenBounds.Center);
+            Assert.Equal(row.Draw.Select(prize => (prize.id, prize.num * (x3 ? 3 : 1))), game.TakePrizes());
+
+            var line = slot.m_Panel_Slot.Reels.Take(row.List.Length).Select(IconOnPayLine).ToList();
+            foreach (var (reel, symbol) in row.List.Index())
+            {
+                if (symbol == "随机")
+                    Assert.DoesNotContain(line[reel], line[..reel]);
+                else
+                    Assert.Equal(Saves.Tables.FindItem(symbol).icon.Path, line[reel]);
+            }
+        }
+
+        static string? IconOnPayLine(UI_List_Slot reel) => reel.m_List_Reward.Children.Cast<UI_Lab_SlotItem>()
+            .Single(cell => Math.Abs(cell.ScreenBounds.Center.Y - reel.ScreenBounds.Center.Y) < 1).m_icon.Source;
+    }
+
+    [Fact]
+    public void ARefusedOrUnaffordableRollLeavesTheMachineReady()
+    {
+        using var game = Enter(Saves.Gambler().WithItem(ItemIds.SlotToken, 2).WithBuilding(Slot, 100, Ace));
+        game.Visit(Slot);
+        var slot = Main.m_Panel_SlotMain;
+        Assert.Equal((1, 1), (slot.m_Bar_BuildingLv.Value, slot.m_Bar_BuildingLv.m_Bar_nextlv.Value));
+
+        game.Network.Refuse("RollCasinoSlot");
+        game.Tap(slot.m_Btn_Draw);
+        game.Tap(slot.m_List_CostCoin.Children[1]);
+        game.Tap(slot.m_Btn_Draw);
+
+        Assert.Equal(("2/3", "Not enough Slot Tokens"), (slot.m_Btn_Draw.m_T_Cost.Text, Toast));
+        Assert.Equal((false, 1), (slot.Rolling, game.Network.Count("RollCasinoSlot")));
+    }
+
+    [Fact]
+    public void TheBadgeBarRunsFromStepToStep()
+    {
+        using var game = Enter(Saves.Gambler());
+        var road = Saves.Tables.Slot_RoadRewardConfig;
+        var bar = Main.m_Panel_BarPoint;
+        (double Points, int Rank, double Share)[] cases =
+        [
+            (road[0].NeedPoint / 2, 0, 0.5),
+            (road[1].NeedPoint, 2, 0),
+            ((road[1].NeedPoint + road[2].NeedPoint) / 2, 2, 0.5),
+            (road[^1].NeedPoint, 20, 1),
+            (road[^1].NeedPoint * 3, 20, 1),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            bar.Show(each.Points);
+            Assert.Equal($"Rank {each.Rank}/20", bar.m_T_PassNum.Text);
+            Assert.Equal(each.Share, bar.m_Bar_Pass.Value / bar.m_Bar_Pass.Max);
+        });
+    }
+
+    [Fact]
+    public void SkillsPrintCleanPercentages()
+    {
+        using var game = Enter(Saves.Gambler()
+            .With(player => player.activePassSkillLvs.First(skill => skill.SkillId == "no_clocks").Lv = 3));
+
+        game.Tap(Main.m_Btn_Function_3);
+
+        Assert.Equal(
+            ["x1", "15%", "x0", "x1"],
+            Main.m_Panel_ActivitySkill.m_n10.Children.Cast<UI_Panel_ActivitySkillList>()
+                .Select(cell => cell.m_T_Desc.Text.Split(' ')[^1]));
+    }
+
+    [Fact]
+    public void AnOverseerIsTrainedToTheTopFromItsBuilding()
+    {
+        using var game = Enter(Saves.Gambler().WithHero(Ace, 97).WithItem(ItemIds.CasinoExperience, 0));
+        game.Visit(CardHouse);
+        var (sheet, detail) = (Main.m_Panel_ActivityBuild, Main.m_Panel_HeroInfo);
+        game.Tap(sheet.m_List_ChangeHeroLv.Children[1]);
+        game.Tap(sheet.m_Btn_LevelUpHero);
+        Assert.Equal("Not enough Stardom", Toast);
+        game.Edit(context => context.Grant(ItemIds.CasinoExperience, context.Sheet.Steps(Ace).GetMaxCost(3)));
+
+        game.Tap(sheet.m_Btn_ChangeHero);
+        game.Hold(detail.m_Btn_LvUp, 2.5f);
+        game.Tap(detail.m_Btn_LvUp);
+        Assert.Equal(("100/100", "Max level"), (detail.m_T_Lv.Text, Toast));
+        game.Tap(detail.m_Btn_Back);
+
+        Assert.Equal(("build", true), (Main.m_function.Page, Game.ShowSecondPanel));
+        Assert.Equal((3, 1), (game.Network.Count("CasinoHeroUp"), game.Network.Count("SaveCasinoHeroUpSelectMax")));
+    }
+}

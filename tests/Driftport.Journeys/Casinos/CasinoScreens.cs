@@ -1,0 +1,43 @@
+namespace Driftport.Journeys.Casinos;
+
+/// <summary>The ways into the casino and around it.</summary>
+internal static class CasinoScreens
+{
+    public const string Scene = "Pass_Activity_1";
+    public const int Slot = 901;
+    public const int CardHouse = 902;
+    public const string Ace = "2001";
+
+    public static UI_Panel_ActivityMain Main => Game.Instance.Casino!.UI;
+
+    public static string Toast => Game.Instance.NeedMore.Content.m_title.Text;
+
+    public static GameDriver Enter(SavedGame save) => GameDriver.Start(save, new() { Scene = Scene });
+
+    public static Building Venue(int id) => Game.Instance.CasinoBuildings.First(building => building.configId == id);
+
+    public static void Visit(this GameDriver game, int id)
+    {
+        game.Wait(1);
+        game.TapWorld(Venue(id).Object);
+        game.Settle();
+    }
+
+    public static void HearWelcome(this GameDriver game)
+    {
+        game.Until(() => Game.Instance.Dialog.IsOnStage);
+        Assert.False(Preferences.Contains("CasinoDialogue"));
+        game.Tap(Game.Instance.DialoguePanel.m_Btn_Skip);
+        game.Until(() => Preferences.Contains("CasinoDialogue"));
+    }
+
+    /// <summary>Waits for the reward window, closes it, and gives what it listed.</summary>
+    public static (string Id, double Num)[] TakePrizes(this GameDriver game)
+    {
+        var window = Game.Instance.Reward;
+        game.Until(() => window.IsOnStage && window.Content.ShowAll);
+        game.TapAt(new(360, 1240));
+        game.Until(() => !window.IsOnStage);
+        return [.. window.Content.Items!.Select(prize => (prize.id, prize.num))];
+    }
+}
