@@ -134,10 +134,9 @@ public sealed class CasinoTests : ServerTest
             Assert.True(Now - start < TimeSpan.FromDays(3), $"Stuck at {Player.activityCurrentQuests[0].ID}.");
             Wait(1800);
             Edit(SpendEverything);
-            Console.WriteLine($"PACE {Now - start} {string.Join(' ', Player.activityCurrentQuests.Select(q => q.ID))} {string.Join(' ', Sheet.CasinoBuildings.Select(b => b.Data.Lv))} hero {Sheet.Hero(Ace).Data.Lv} road {Player.casinos.RankRoadGotNum} skills {Player.activePassSkillLvs.Sum(s => s.Lv)}");
         }
 
-        Assert.True(Now - start > TimeSpan.FromHours(4), $"Over after {Now - start}.");
+        Assert.True(Now - start > TimeSpan.FromHours(12), $"Over after {Now - start}.");
     }
 
     private static void SpendEverything(PlayerContext context)

@@ -10,7 +10,7 @@ public sealed class CasinoPanelTests
     public void TheReelsStopOnTheRowThatTheServerPaid(int level, bool x3)
     {
         using var game = Enter(Saves.Gambler()
-            .WithBuilding(Slot, level, Ace)
+            .WithBuilding(Slot, level)
             .With(player => player.casinos.SlotCostSelectMax = x3));
         game.Visit(Slot);
         var slot = Main.m_Panel_SlotMain;
@@ -42,7 +42,7 @@ public sealed class CasinoPanelTests
     [Fact]
     public void ARefusedOrUnaffordableRollLeavesTheMachineReady()
     {
-        using var game = Enter(Saves.Gambler().WithItem(ItemIds.SlotToken, 2).WithBuilding(Slot, 100, Ace));
+        using var game = Enter(Saves.Gambler().WithItem(ItemIds.SlotToken, 2).WithBuilding(Slot, 100));
         game.Visit(Slot);
         var slot = Main.m_Panel_SlotMain;
         Assert.Equal((1, 1), (slot.m_Bar_BuildingLv.Value, slot.m_Bar_BuildingLv.m_Bar_nextlv.Value));

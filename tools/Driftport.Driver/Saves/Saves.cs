@@ -62,9 +62,9 @@ public static class Saves
 
     /// <summary>Stage 5, where the casino has opened, with its first venues grown and plenty to spend there.</summary>
     public static SavedGame Gambler() => Veteran(stage: 5, buildings: 2, heroes: 7, level: 15, stars: 1, battle: 7)
-        .WithBuilding(901, 12, overseer: "2001")
-        .WithBuilding(902, 18, overseer: "2001")
-        .WithBuilding(903, 7, overseer: "2002")
+        .WithBuilding(901, 12)
+        .WithBuilding(902, 18)
+        .WithBuilding(903, 7)
         .Then();
 
     private static void ClearStage(PlayerContext context)

@@ -42,9 +42,9 @@ internal static class CasinoShots
     }
 
     private static SavedGame Built() => Saves.Gambler()
-        .WithBuilding(901, 30, overseer: "2001")
-        .WithBuilding(904, 20, overseer: "2004")
-        .WithBuilding(905, 4, overseer: "2003")
+        .WithBuilding(901, 30)
+        .WithBuilding(904, 20)
+        .WithBuilding(905, 4)
         .WithHero("2004", 12)
         .WithItem(ItemIds.CasinoBadge, 4000)
         .WithItem("skill_chip", 9)

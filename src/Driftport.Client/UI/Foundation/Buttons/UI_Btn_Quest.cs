@@ -18,6 +18,7 @@ public sealed partial class UI_Btn_Quest
 
         var complete = quest.Check();
         m_Complete.Page = complete ? Complete : Open;
+        m_Shuttle.SetYes(quest.Config.ID == SharedData.CasinoShuttleQuestId);
         m_icon.Show(complete ? quest.RewardItem.Config.icon : quest.Config.Icon);
         if (!complete)
             Clicked.Set(() => UI_Panel_Quest.Open(quest));

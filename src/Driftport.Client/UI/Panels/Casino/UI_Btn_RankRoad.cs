@@ -11,7 +11,7 @@ public sealed partial class UI_Btn_RankRoad
         m_Rank.Page = step == Game.Tables.Slot_RoadRewardConfig[0] ? "first" : "next";
         m_T_Num.Text = $"{step.id}";
         m_T_Need.Text = CalcUtils.FormatNumberFloor(step.NeedPoint);
-        m_T_ItemNum.Text = CalcUtils.FormatNumberFloor(reward.num);
+        m_T_ItemNum.Set("n1", CalcUtils.FormatNumberFloor(reward.num));
         m_Icon_Item.Show(Game.Instance.FindItemById(reward.id), justIcon: true);
 
         // A tap on a prize that is due claims it instead of explaining it.

@@ -115,7 +115,8 @@ public sealed partial class UI_Panel_ActivityMain
         Touchable = false;
 
         // A new account that was started in the casino has the opening still ahead of it.
-        var opening = !Game.Player.system.AfterWatchingCut;
-        return SceneLoader.LoadScene(opening ? LoginGame.OpeningScene(GameApp.Settings) : Game.Instance.PassConfig.Scene);
+        return SceneLoader.LoadScene(Game.Player.system.AfterWatchingCut
+            ? Game.Instance.PassConfig.Scene
+            : LoginGame.OpeningScene(GameApp.Settings));
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class UI_Panel_Income
     private static void Close()
     {
         Game.Instance.Pass?.CloseSubPanel();
-        // JOIN: Game.Instance.Casino?.UI.m_function.Page = "no";
+        Game.Instance.Casino?.UI.m_function.Page = "no";
     }
 
     private async Task Claim()
