@@ -120,7 +120,8 @@ public sealed class CasinoTests : ServerTest
         Call("CasinoGainAll");
 
         Assert.True(chips > 0 && stardom > 0);
-        Assert.Equal((3 * chips, 2 * stardom), (Sheet.Stock(ItemIds.CasinoCoin), Sheet.Stock(ItemIds.CasinoExperience)));
+        Assert.Equal(3 * chips, Sheet.Stock(ItemIds.CasinoCoin));
+        Assert.Equal(2 * stardom, Sheet.Stock(ItemIds.CasinoExperience));
         Assert.True(Player.system.ADVBuffShelfLife < Now);
     }
 
@@ -149,7 +150,8 @@ public sealed class CasinoTests : ServerTest
             () => CasinoOperations.GetNextActivityQuest(context, 0, SharedData.CasinoId),
             () => CasinoOperations.GetNextActivityQuest(context, 1, SharedData.CasinoId),
             () => CasinoOperations.RollCasinoSlot(context, x3: false),
-            () => CasinoOperations.ActivitySkillLvUp(context, sheet.Player.activePassSkillLvs.MinBy(s => s.Lv)!.SkillId),
+            () => CasinoOperations.ActivitySkillLvUp(
+                context, sheet.Player.activePassSkillLvs.MinBy(skill => skill.Lv)!.SkillId),
             () => CasinoOperations.CasinoHeroOneUp(
                 context, sheet.CasinoBuildings.Select(each => each.OverHero!).MinBy(hero => hero.Data.Lv)!.Config.ID),
             () => CasinoOperations.CasinoBuildingUp(context, Cheapest(), x1: true),

@@ -64,7 +64,7 @@ public static class CasinoOperations
         return context.Reward();
     }
 
-    /// <summary>Draws one outcome and pays all of its prizes. A triple stake counts as three rolls for quests.</summary>
+    /// <summary>Draws one outcome and pays all its prizes. For quests a triple stake is three rolls.</summary>
     [Operation]
     public static IntPlayerData RollCasinoSlot(PlayerContext context, bool x3)
     {

@@ -3,7 +3,7 @@ namespace Driftport.Model;
 /// <summary>The slot machine's prizes and the rank road, as they stand for one player.</summary>
 public sealed record CasinoSheet(PlayerSheet Owner)
 {
-    /// <summary>The outcomes at the slot machine's present star. A roll is reported as a position in this list.</summary>
+    /// <summary>The outcomes at the machine's present star. A roll is reported as a position in them.</summary>
     public Slot_Config[] Pool
     {
         get
@@ -33,6 +33,6 @@ public sealed record CasinoSheet(PlayerSheet Owner)
         step => step.NeedPoint <= points && step.id > Owner.Player.casinos.RankRoadGotNum);
 
     /// <summary>The row of a skill's next level; none at its top.</summary>
-    public ActivitySkillLevelUp_Config? NextLevel(T_ActivePassSkillLv skill) =>
-        Array.Find(Tables.ActivitySkillLevelUp_Config, row => row.SkillId == skill.SkillId && row.level == skill.Lv + 1);
+    public ActivitySkillLevelUp_Config? NextLevel(T_ActivePassSkillLv skill) => Array.Find(
+        Tables.ActivitySkillLevelUp_Config, row => row.SkillId == skill.SkillId && row.level == skill.Lv + 1);
 }

@@ -8,6 +8,8 @@ namespace Driftport.Tools.Shots;
 /// <summary>The casino and each of its panels.</summary>
 internal static class CasinoShots
 {
+    private const string Scene = "Pass_Activity_1";
+
     public static IEnumerable<IShot> All()
     {
         yield return new GameShot("casino-shuttle", Saves.Gambler, game => game.Wait(1));
@@ -17,6 +19,10 @@ internal static class CasinoShots
         yield return Shot("building", Saves.Gambler, (game, _) => Visit(game, 902));
         yield return Shot("unlock", Saves.Gambler, (game, _) => Visit(game, 904));
         yield return Shot("slot", Saves.Gambler, (game, _) => Visit(game, 901));
+        yield return Shot("slot-tall", Built, (game, _) => Visit(game, 901)) with
+        {
+            Options = new() { Scene = Scene, Height = 1560 },
+        };
         yield return Slot("rules", (game, slot) => game.Tap(slot.m_Btn_Tips));
         yield return Slot("turning", (game, slot) => game.Tap(slot.m_Btn_Draw), seconds: 0.15f);
         yield return Slot("jackpot", RollUntilJackpot);
@@ -31,7 +37,8 @@ internal static class CasinoShots
         yield return Shot("road", Built, (game, ui) => game.Tap(ui.m_Btn_Info));
         yield return Shot("ranking", Built, (game, ui) => game.Tap(ui.m_Panel_Player.m_n12));
         yield return Shot("boost", Saves.Gambler, (game, ui) => game.Tap(ui.m_Btn_Function_4));
-        yield return Shot("quest", Saves.Gambler, (game, ui) => game.Tap(ui.m_Panel_QuestList.m_List_Quest.Children[1]));
+        yield return Shot("quest", Saves.Gambler, (game, ui) =>
+            game.Tap(ui.m_Panel_QuestList.m_List_Quest.Children[1]));
     }
 
     private static SavedGame FirstVisit()
@@ -88,6 +95,6 @@ internal static class CasinoShots
             game.Wait(seconds);
         })
         {
-            Options = new() { Scene = "Pass_Activity_1" },
+            Options = new() { Scene = Scene },
         };
 }

@@ -5,11 +5,11 @@ public sealed partial class UI_List_Slot
 {
     private const float TurnsPerSecond = 3;
 
-    /// <summary>The items that the symbols stand for, in the order of the strip. The third is a random red shard.</summary>
+    /// <summary>The symbols' items, in the order of the strip. The third is a random red shard.</summary>
     public static List<string> Symbols { get; } =
         [ItemIds.CasinoExperience, ItemIds.CasinoBadge, "随机红色碎片", ItemIds.CasinoCoin];
 
-    /// <summary>Turns the reel, slower and slower, until the symbol at a place of the strip is on the pay line.</summary>
+    /// <summary>Turns the reel, slower and slower, until a place of the strip is on the pay line.</summary>
     public async Task ScrollSlot(int index1, float seconds)
     {
         var strip = m_List_Reward.Scroll!;

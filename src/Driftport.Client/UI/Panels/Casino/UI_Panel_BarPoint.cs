@@ -13,7 +13,8 @@ public sealed partial class UI_Panel_BarPoint
         m_T_PassNum.Set("n1", reached?.id ?? 0).Set("n2", road[^1].id);
         m_Bar_Pass.Max = next.NeedPoint - start;
         m_Bar_Pass.Value = Math.Min(points, next.NeedPoint) - start;
-        m_Bar_Pass.m_title.Text = $"{CalcUtils.FormatNumberFloor(points)}/{CalcUtils.FormatNumberFloor(next.NeedPoint)}";
+        m_Bar_Pass.m_title.Text =
+            $"{CalcUtils.FormatNumberFloor(points)}/{CalcUtils.FormatNumberFloor(next.NeedPoint)}";
         m_Btn_Reward.Show(next.ItemNum[0], got: false, itemLock: false);
     }
 }
