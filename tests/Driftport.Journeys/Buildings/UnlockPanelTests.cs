@@ -59,7 +59,21 @@ public sealed class UnlockPanelTests
         Assert.Equal(0, game.Stock(ItemIds.Gold));
     }
 
-    // JOIN: with Battle's scenes, tap m_Btn_BattleUnlock on stage 2 and expect Battle.BuildingID 203 in "SceneBattle".
+    [Fact]
+    public void SquattersCanBeFoughtOff()
+    {
+        using var game = GameDriver.Start(Saves.OnStage(2).WithBuilding(202, 1));
+        game.Tap(Open(game, 2).m_Btn_BattleUnlock);
+        game.UntilScene("SceneBattle");
+        game.StartFight();
+        game.DecideFight(win: true);
+
+        var victory = game.BattleScreen.m_n26;
+        Assert.False(victory.m_n5.Visible || game.CanTap(victory.m_n9));
+        game.Tap(victory.m_Btn_Return);
+        game.UntilScene("Pass_2");
+        Assert.True(Game.Instance.Buildings[2].Data.Unlock);
+    }
 
     private static UI_Panel_UnLock Open(GameDriver game, int index)
     {

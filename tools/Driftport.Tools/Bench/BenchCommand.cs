@@ -31,6 +31,11 @@ internal sealed class BenchCommand : Command
             Console.WriteLine($"frame.alloc {costs.Max(cost => cost.Bytes)} bytes");
             Console.WriteLine($"frame.batches {costs.Max(cost => cost.Batches)} batches");
 
+            var battle = meter.Measure(FullBattle.Prepare());
+            Console.WriteLine($"battle.draw {battle.Whole:F3} ms");
+            Console.WriteLine($"battle.logic {battle.Logic:F3} ms");
+            Console.WriteLine($"battle.alloc {battle.Bytes} bytes");
+
             var start = StartupMeter.Measure();
             Console.WriteLine($"startup {start.Milliseconds:F0} ms");
             Console.WriteLine($"memory {start.Megabytes:F0} MB");

@@ -1,7 +1,5 @@
-using Driftport.Client.Core;
 using Driftport.Driver;
 using Driftport.Engine;
-using Driftport.Model;
 
 namespace Driftport.Tools.Bench;
 
@@ -14,19 +12,5 @@ internal static class BusiestBase
 
     public static SavedGame Save() => Saves.Built(Stage);
 
-    /// <summary>Logs in once to get the state; the frames that are measured need no server.</summary>
-    public static Action<Host> Prepare()
-    {
-        PlayerData player;
-        using (var game = GameDriver.Start(Save()))
-            player = game.Player;
-
-        return host =>
-        {
-            ClientStatics.Reset();
-            PlayerData.Instance = player;
-            PlayerData.TimeOffset = player.system.UpdatedAt;
-            host.Director.Open(Scene);
-        };
-    }
+    public static Action<Host> Prepare() => OfflineScene.Prepare(Save(), Scene);
 }

@@ -20,7 +20,7 @@ public partial class Hero
     {
         HUD?.m_Bar_Rage.Value = AP;
         if (SkillButton is { } button)
-            ShowAP(button.m_Bar_Ap, button.m_Max);
+            ShowAP(button.m_Bar_Ap, button.m_Max, button.m_Asked);
     }
 
     public void ShowHealth()
@@ -29,10 +29,11 @@ public partial class Hero
         HUD?.Bar.Value = HpCurrent;
     }
 
-    protected void ShowAP(ProgressBar bar, Controller full)
+    protected void ShowAP(ProgressBar bar, Controller full, Controller asked)
     {
         (bar.Max, bar.Value) = (maxAP, AP);
         full.SetYes(IsAlive && AP >= maxAP);
+        asked.SetYes(IsAlive && skills.Exists(skill => skill.Clicked));
     }
 
     protected override void OnLateFrame()

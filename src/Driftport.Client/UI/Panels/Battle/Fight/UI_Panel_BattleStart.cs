@@ -24,6 +24,9 @@ public partial class UI_Panel_BattleStart
     public UI_Btn_BattleHeroSkill? ButtonOf(Hero unit) =>
         m_List_HeroSkill.Children.ElementAtOrDefault(Battle.Instance.Heroes.IndexOf(unit)) as UI_Btn_BattleHeroSkill;
 
-    private static void AskForUltimate(Hero unit) =>
+    private static void AskForUltimate(Hero unit)
+    {
         unit.skills.Find(skill => skill.config.Type == SkillType.大招)?.Clicked = true;
+        unit.RefreshAP();
+    }
 }
