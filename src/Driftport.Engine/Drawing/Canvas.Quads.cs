@@ -9,6 +9,9 @@ public sealed partial class Canvas
 
     private readonly Vertex[] _corners = new Vertex[Clipper.MostCorners];
 
+    /// <summary>If positive, the zoom that scaled drawing is rasterised for, whatever size it is shown at.</summary>
+    internal float FixedZoom { get; set; }
+
     /// <summary>Whether the space is only moved, so that drawing can sit exactly on the window's pixels.</summary>
     private bool IsOnPixelGrid
     {
@@ -36,6 +39,9 @@ public sealed partial class Canvas
     /// <summary>Pixels per art unit for a zoom, rounded up to one of a few steps.</summary>
     private float Stepped(float zoom)
     {
+        if (FixedZoom > 0)
+            return _pixelScale * FixedZoom;
+
         var step = MathF.Ceiling(MathF.Log2(Math.Clamp(zoom, 0.01f, 256)) * StepsPerDoubling - 0.05f);
         return _pixelScale * float.Exp2(step / StepsPerDoubling);
     }
@@ -43,7 +49,7 @@ public sealed partial class Canvas
     private Sprite FindStepped(Artwork artwork, Vector2 zoom, bool grey)
     {
         var scale = Atlas.Fit(artwork, new Vector2(Stepped(zoom.X), Stepped(zoom.Y)));
-        return Atlas.Find(artwork, new SpriteForm(scale, grey), eager: false);
+        return Atlas.Find(artwork, new SpriteForm(scale, grey), eager: FixedZoom > 0);
     }
 
     private static Color Premultiplied(in Paint paint)

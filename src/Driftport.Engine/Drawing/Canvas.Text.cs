@@ -34,7 +34,7 @@ public sealed partial class Canvas
                 pen = origin + new Vector2(thirds / PositionsPerPixel, Nearest(letter.Pen.Y * unit));
             }
 
-            var sprite = Atlas.Find(ArtworkOf(glyph, letter.Size * scale, stroke), form, eager: isOnGrid);
+            var sprite = Atlas.Find(ArtworkOf(glyph, letter.Size * scale, stroke), form, eager: isOnGrid || FixedZoom > 0);
             if (sprite.Texture is null)
                 continue;
 

@@ -81,6 +81,7 @@ public sealed partial class Canvas(Viewport viewport) : IDisposable
         _list.Reset(viewport);
         _transforms.Clear();
         _clips.Clear();
+        FixedZoom = 0;
         Transform = Matrix3x2.Identity;
         EndWorld();
         draw(this);

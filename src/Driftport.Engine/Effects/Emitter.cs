@@ -8,6 +8,7 @@ namespace Driftport.Engine.Effects;
 /// <summary>A burst or stream of small pictures. It starts afresh whenever its object is activated.</summary>
 public sealed partial class Emitter : Visual
 {
+    private const float SmallParticle = 0.4f;
     private const float WarmingStep = 0.05f;
 
     private readonly List<Particle> _particles = [];
@@ -33,6 +34,9 @@ public sealed partial class Emitter : Visual
         {
             var progress = particle.Age / particle.Life % 1;
             var color = Color.Lerp(Color, EndColor ?? Color, progress);
+
+            // Two sprites serve all sizes; one for each step of every particle's growth would flood the atlas.
+            canvas.FixedZoom = particle.Size <= SmallParticle ? SmallParticle : 1;
             canvas.Push(PlacementOf(particle, progress) * Orientation);
             canvas.Draw(Picture, area, blended.Times(color).Faded(Opacity.At(progress)));
             canvas.Pop();

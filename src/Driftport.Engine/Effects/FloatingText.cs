@@ -19,7 +19,7 @@ public sealed class FloatingText : Visual
     private readonly float _side = Random.Shared.NextSingle() * 2 - 1;
     private float _age;
 
-    public FloatingText() => SortingOrder = SortingOrders.FloatingText;
+    public FloatingText() => (SortingOrder, Detail) = (SortingOrders.FloatingText, 1);
 
     /// <summary>What it says; without this it says its <see cref="Words"/>.</summary>
     public string? Text { get; set; }

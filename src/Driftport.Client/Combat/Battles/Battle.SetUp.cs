@@ -66,6 +66,7 @@ public sealed partial class Battle
         unit.Object.LocalScale = new Vector3(scale);
         unit.IsPlayerUint = unit.model.Mirrored = isPlayerUnit;
         unit.model.Object.LocalScale = new Vector3(unit.Config.Scale);
+        unit.model.Detail = 1;
         return unit;
     }
 

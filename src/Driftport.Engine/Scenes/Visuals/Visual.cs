@@ -21,6 +21,9 @@ public abstract class Visual : Script
 
     public Stance Stance { get; set; }
 
+    /// <summary>If positive, the one zoom that it is rasterised for: for what keeps swelling and shrinking.</summary>
+    public float Detail { get; set; }
+
     /// <summary>The box that <see cref="Draw"/> stays in, for culling; without one it is always drawn.</summary>
     public virtual Rect? Bounds => null;
 
@@ -55,8 +58,10 @@ public abstract class Visual : Script
         if (body.Tint.A <= 0)
             return;
 
+        canvas.FixedZoom = Detail;
         Draw(canvas, body);
         if (Emission.A * (Emission.R + Emission.G + Emission.B) > 0)
             Draw(canvas, new Paint(Emission.WithAlpha(Emission.A * body.Tint.A), Blend.Additive));
+        canvas.FixedZoom = 0;
     }
 }

@@ -48,7 +48,7 @@ public partial class UI_Panel_Battle
         m_stage.Page = "shipskill";
 
         var rig = cutIn.m_Spine_Ship.ShowModel(Game.Instance.FindShip(ship.ShipID));
-        (rig.Mirrored, rig.HasShadow) = (ship.IsPlayerUint, false);
+        (rig.Mirrored, rig.HasShadow, rig.Detail) = (ship.IsPlayerUint, false, ship.model.Detail);
         rig.Play(1, ultimate.Animation);
     }
 
