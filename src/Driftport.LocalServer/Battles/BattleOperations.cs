@@ -1,6 +1,6 @@
 namespace Driftport.LocalServer;
 
-/// <summary>Troops, the battle controls, and the wins of adventure and unlock battles, which are the client's word.</summary>
+/// <summary>Troops, the battle controls, and the wins of adventure and unlock battles.</summary>
 public static class BattleOperations
 {
     /// <summary>Saves a formation. The first one for the arena enrols the player there.</summary>
@@ -10,7 +10,8 @@ public static class BattleOperations
         var player = context.Player;
         var saved = context.At(player.troops, troopIndex);
         var heroIds = troop.OfType<string>().ToList();
-        context.Require(troop.Length <= NewPlayer.TroopSize && heroIds.Count > 0 && heroIds.Distinct().Count() == heroIds.Count);
+        context.Require(troop.Length <= NewPlayer.TroopSize && heroIds.Count > 0);
+        context.Require(heroIds.Distinct().Count() == heroIds.Count);
 
         var allowed = troopIndex == T_Troop.Roguelike
             ? player.rouges.OwnedHeroIds
@@ -51,7 +52,8 @@ public static class BattleOperations
     public static PlayerData UnlockBuildingByBattle(PlayerContext context, int buildingId)
     {
         var building = BuildingOperations.Unlock(context, buildingId, UnlockType.资源和战斗解锁, UnlockType.只用战斗解锁);
-        GrantReward(context, SharedData.Find(context.Tables.Battle_Building, row => row.id, building.PassData.Batte).Reward);
+        var battle = SharedData.Find(context.Tables.Battle_Building, row => row.id, building.PassData.Batte);
+        GrantReward(context, battle.Reward);
         return context.Player;
     }
 

@@ -68,7 +68,8 @@ public sealed class ModeTests
         game.Tap(battle.UI.m_Btn_StartBattle);
         Assert.Equal([0.25, 1, 1], battle.AllUnits.Select(unit => unit.HpCurrent / unit.BattleConfig.Hp));
         Assert.Equal(
-            [BuffFor("attack"), BuffFor("attack"), BuffFor("眩晕")], battle.AllUnits.Select(unit => unit.skills[^1].config.id));
+            [BuffFor("attack"), BuffFor("attack"), BuffFor("眩晕")],
+            battle.AllUnits.Select(unit => unit.skills[^1].config.id));
 
         battle.AllUnits.ToList().ForEach(unit => unit.skills.Clear());
         battle.Heroes[1].Die();
@@ -109,7 +110,8 @@ public sealed class ModeTests
             }
             player.rougeHeroes = [.. player.rougeHeroes.Where(hero => hero.ID != "4001")];
         });
-        Battle.RougeBattleConfig = Battle.RougeConvertToBattle(new() { Enemy = ["4001"], MaxTurn = 15 }, new() { lv = 5 });
+        Battle.RougeBattleConfig = Battle.RougeConvertToBattle(
+            new() { Enemy = ["4001"], MaxTurn = 15 }, new() { lv = 5 });
         return game.OpenBattle(BattleMode.rouge);
     }
 }

@@ -14,7 +14,9 @@ public static class Fights
 
         /// <summary>Goes straight to a battle scene, as the screen that leads to the mode would.</summary>
         public Battle OpenBattle(
-            BattleMode mode = BattleMode.normal, string scene = "SceneBattle", BattlePlayLoadTo to = BattlePlayLoadTo.prepare)
+            BattleMode mode = BattleMode.normal,
+            string scene = "SceneBattle",
+            BattlePlayLoadTo to = BattlePlayLoadTo.prepare)
         {
             (Battle.BattleMode, Battle.BattleLoadTo) = (mode, to);
             Director.Load(scene).Activate();

@@ -24,14 +24,14 @@ internal sealed class BenchCommand : Command
             using var window = new GameWindow("Driftport bench", (540, 960));
             var meter = new FrameMeter(window);
             var floor = meter.MeasureFloor();
-            var costs = Array.ConvertAll(Subjects(), meter.Measure);
+            var costs = Array.ConvertAll(Subjects(), subject => meter.Measure(subject));
             Console.WriteLine($"frame.floor {floor:F3} ms");
             Console.WriteLine($"frame.draw {costs.Max(cost => cost.Whole):F3} ms");
             Console.WriteLine($"frame.logic {costs.Max(cost => cost.Logic):F3} ms");
             Console.WriteLine($"frame.alloc {costs.Max(cost => cost.Bytes)} bytes");
             Console.WriteLine($"frame.batches {costs.Max(cost => cost.Batches)} batches");
 
-            var battle = meter.Measure(FullBattle.Prepare());
+            var battle = meter.Measure(FullBattle.Prepare(), FullBattle.LeadInFrames);
             Console.WriteLine($"battle.draw {battle.Whole:F3} ms");
             Console.WriteLine($"battle.logic {battle.Logic:F3} ms");
             Console.WriteLine($"battle.alloc {battle.Bytes} bytes");

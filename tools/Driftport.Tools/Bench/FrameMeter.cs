@@ -25,13 +25,20 @@ internal sealed class FrameMeter(GameWindow window)
         return Percentile(times, 50);
     }
 
-    public FrameCost Measure(Action<Host> arrange)
+    /// <param name="leadIn">Frames that are only recorded, before the warm-up, for a scene that unfolds slowly.</param>
+    public FrameCost Measure(Action<Host> arrange, int leadIn = 0)
     {
         using var host = GameHosts.Create();
         var loop = new WindowLoop(window, host);
         loop.PumpEvents();
         using (host.Frames.Enter())
             arrange(host);
+
+        for (var i = 0; i < leadIn; i++)
+        {
+            host.Step(GameHosts.FrameSeconds);
+            host.Draw();
+        }
 
         Run(host, loop, WarmUpFrames);
         return Run(host, loop, Frames);

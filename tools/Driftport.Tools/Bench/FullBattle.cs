@@ -9,6 +9,9 @@ namespace Driftport.Tools.Bench;
 /// <summary>Five against five with both ships, on auto, and nobody ever falls.</summary>
 internal static class FullBattle
 {
+    /// <summary>Long enough for every unit to have shown its ultimate once.</summary>
+    public const int LeadInFrames = 2400;
+
     private const double AmpleHealth = 100_000;
 
     public static Action<Host> Prepare()
@@ -32,9 +35,11 @@ internal static class FullBattle
         Serilog.Log.Error("A unit has fallen, so the battle that was measured is not a full one");
     }
 
+    /// <summary>Keeps the fight from ending.</summary>
     /// <returns>Whether all of them still stand.</returns>
     private static bool Refill(Hero[] units)
     {
+        Battle.Instance.Turn = 1;
         foreach (var unit in units)
             unit.HpCurrent = unit.BattleConfig.Hp = AmpleHealth;
         return Array.TrueForAll(units, unit => unit.IsAlive);

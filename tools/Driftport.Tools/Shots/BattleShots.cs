@@ -19,10 +19,9 @@ internal static class BattleShots
         });
         foreach (var look in new[] { "", "Frost", "Spore" })
         {
-            yield return Shot($"action{look.ToLowerInvariant()}", game => UntilBlow(game, Begin(game, scene: $"SceneBattle{look}"))) with
-            {
-                Options = new() { Height = look == "Spore" ? 1560 : 1280 },
-            };
+            var name = $"action-{look.ToLowerInvariant()}".TrimEnd('-');
+            var shot = Shot(name, game => UntilBlow(game, Begin(game, scene: $"SceneBattle{look}")));
+            yield return shot with { Options = new() { Height = look == "Spore" ? 1560 : 1280 } };
         }
         yield return Shot("ultimate", game => Ultimate(game, Begin(game).Heroes[1]));
         yield return Shot("ship-skill", game => Ultimate(game, Begin(game).Ship!));
@@ -54,8 +53,8 @@ internal static class BattleShots
         });
         yield return Shot("boss-end", game =>
         {
-            var reward = new RewardData { playerData = game.Player, reward = [new Draw { id = ItemIds.Diamond, num = 40 }] };
-            game.Network.Answer("SaveBossDamageGetReward", reward);
+            Draw[] reward = [new() { id = ItemIds.Diamond, num = 40 }];
+            game.Network.Answer("SaveBossDamageGetReward", new RewardData { playerData = game.Player, reward = reward });
             UntilBlow(game, Begin(game, BattleMode.boss));
             game.DecideFight(win: false);
         });

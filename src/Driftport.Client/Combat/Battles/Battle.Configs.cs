@@ -90,7 +90,8 @@ public sealed partial class Battle
     {
         var reply = await Game.Instance.Ask(server => server.PvP(PVPUid), overlay: false);
         var rival = reply.PlayerInfo;
-        (opponentName, opponentPoint, opponentFaceID, opponentPower) = (rival.name, rival.PvP分数, rival.faceId, rival.power);
+        (opponentName, opponentFaceID) = (rival.name, rival.faceId);
+        (opponentPoint, opponentPower) = (rival.PvP分数, rival.power);
 
         EnemyShip = InstantiateShip(rival.ShipID, enemyShipTileBefore.Position, false);
         EnemyShip.ShipLv = rival.ShipLv;

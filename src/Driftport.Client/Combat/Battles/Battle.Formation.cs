@@ -20,7 +20,7 @@ public sealed partial class Battle
     /// <summary>The formation as it is saved: an id for each slot, null for an empty one.</summary>
     public string?[] TroopIds => [.. Troop.Select(unit => unit?.Config.ID)];
 
-    /// <summary>Sends a troop that differs from the saved one. The arena's first is always sent: it enrols the player.</summary>
+    /// <summary>Sends a troop that has changed, or the arena's first, which enrols the player.</summary>
     public static Task SaveTroop(string?[] Troop, int troopIndex)
     {
         var enrols = troopIndex == T_Troop.Arena && Game.Player.pvps.PvP分数 == -1;
@@ -30,7 +30,7 @@ public sealed partial class Battle
             : Game.Instance.Request(server => server.SaveTroop(Troop, troopIndex));
     }
 
-    /// <summary>Fields a hero on the first free cell, or takes them off the grid. False if that cannot be done.</summary>
+    /// <summary>Fields a hero on the first free cell, or takes them off the grid. False if it cannot.</summary>
     public bool Choice(Hero template, bool check)
     {
         if (HasBegun)

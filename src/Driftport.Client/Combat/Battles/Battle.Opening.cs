@@ -43,6 +43,7 @@ public sealed partial class Battle
     private async Task Fight()
     {
         ReadyUnits();
+        LoadEffects();
         ApplySpeed();
         SetActive(Tiles, false);
         战斗相机.Distance *= IsBossBattle ? BossViewDistance : 1;
@@ -79,6 +80,15 @@ public sealed partial class Battle
         RefreshTotalHp();
         (_heroStartHp, _enemyStartHp) = (heroTotalHp, enemyTotalHp);
         UI.m_Panel_Player.ShowFull(heroTotalHp, enemyTotalHp);
+    }
+
+    /// <summary>Reads the skills' effects now, rather than in the frame of their first blow.</summary>
+    private void LoadEffects()
+    {
+        var effects = AllUnits.SelectMany(unit => unit.skills)
+            .SelectMany(skill => new[] { skill.config.FlyEffect, skill.config.BehitEffect });
+        foreach (var effect in effects.Where(key => !key.IsEmpty))
+            Director.Prototype(effect.ToString());
     }
 
     private async Task WalkIn()

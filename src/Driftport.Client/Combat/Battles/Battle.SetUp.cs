@@ -81,7 +81,7 @@ public sealed partial class Battle
     {
         var hub = Game.Instance;
         BattleHeroes = IsRougeBattle
-            ? [.. hub.Heroes.Concat(hub.RougeHeroes).Where(hero => Game.Player.rouges.OwnedHeroIds.Contains(hero.Config.ID))]
+            ? [.. hub.Heroes.Concat(hub.RougeHeroes).IntersectBy(Game.Player.rouges.OwnedHeroIds, hero => hero.Config.ID)]
             : [.. hub.Heroes];
         await SetBattleConfig();
 

@@ -18,8 +18,8 @@ public partial class Hero
         if (template.IsEmpty)
             return null;
 
-        var effect = Director.Instantiate(
-            template.ToString(), position: position - Game.Instance.mainCamera.Object.Forward);
+        var effect = Director.Prototype(template.ToString())
+            .Clone(position: position - Game.Instance.mainCamera.Object.Forward);
         effect.Get<Effect>()?.Mirrored = fromIsPlayerUnit;
         return AtOwnScale(effect);
     }

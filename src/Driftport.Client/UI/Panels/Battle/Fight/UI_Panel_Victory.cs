@@ -20,7 +20,8 @@ public partial class UI_Panel_Victory
     partial void Init()
     {
         m_n8.LeadsTo(() => BattleExits.MapScene);
-        m_n9.LeadsTo(() => Battle.BattleMode == BattleMode.boss ? Game.Instance.BossConfig.BattleScene : Director.SceneName);
+        m_n9.LeadsTo(
+            () => Battle.BattleMode == BattleMode.boss ? Game.Instance.BossConfig.BattleScene : Director.SceneName);
         m_Btn_Return.LeadsTo(
             () => Battle.BattleMode == BattleMode.building ? Game.Instance.PassConfig.Scene : BattleExits.MapScene);
     }
