@@ -50,6 +50,17 @@ public sealed partial class QuestFollower
         {
             Unlock(Hub.Buildings.First(other => other.canUnlock && !other.Data.Unlock));
         }
+        else if (rule.UnlockType is UnlockType.只用战斗解锁 or UnlockType.资源和战斗解锁)
+        {
+            Open(building, "unlock");
+            var onlyWay = rule.UnlockType == UnlockType.只用战斗解锁;
+            game.Tap(onlyWay ? panel.m_Btn_BattleUnlock : panel.m_List_UnlockBtn.Children[0]);
+            if (!game.Fight())
+                throw new DriverException($"The squatters of building {building.Config.ID} are too strong.");
+
+            game.Tap(game.BattleScreen.m_n26.m_Btn_Return);
+            game.UntilScene(Hub.PassConfig.Scene);
+        }
         else if (byLevels && building.Sheet.TotalLv < rule.UnlockItemNum)
         {
             UpgradeCheapest();
