@@ -4,6 +4,7 @@ global using Driftport.Client.Combat;
 global using Driftport.Client.Core;
 global using Driftport.Client.Economy;
 global using Driftport.Client.Net;
+global using Driftport.Client.Roguelike;
 global using Driftport.Client.Scenes;
 global using Driftport.Client.UI;
 global using Driftport.Engine;

@@ -32,8 +32,7 @@ public static partial class UITools
         InSpace = hub.Space is not null;
         InBattle = hub.Battle is not null;
         InCasino = hub.Casino is not null;
-        InRouge = InBattle && Battle.BattleMode == BattleMode.rouge;
-        // JOIN: InRouge |= hub.Rouge is not null;
+        InRouge = hub.Rouge is not null || (InBattle && Battle.BattleMode == BattleMode.rouge);
     }
 
     public static Skill_Config FindSkillConfigById(string id) => Game.Tables.FindSkill(id);

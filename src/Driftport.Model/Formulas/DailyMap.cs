@@ -10,6 +10,13 @@ public sealed record DailyMap(int[] Seeds, Rouge_Config Config, Rouge_ConfigData
 
     public string SceneName => Floors[0].Scene;
 
+    /// <summary>The event of each node after the start, in map order.</summary>
+    public string[] Events => [.. Floors.SelectMany(floor => floor.Event)];
+
+    /// <summary>The contents of a node other than the start.</summary>
+    public MapNode Node(SharedData tables, int index) =>
+        new(tables, Config.ID, Seeds[index], SharedData.Find(tables.Event_Config, row => row.ID, Events[index - 1]));
+
     public static DailyMap Derive(SharedData tables, DateTime now, int uid, int level)
     {
         var seeds = NodeSeeds(now, uid, level);

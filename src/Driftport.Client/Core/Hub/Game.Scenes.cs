@@ -33,6 +33,9 @@ public sealed partial class Game
     /// <summary>The floors of today's variant of the level.</summary>
     public Rouge_ConfigData[] RougeConfigData => _map.Floors;
 
+    /// <summary>Today's map of the current level.</summary>
+    public DailyMap RougeMap => _map;
+
     private static Battle_Config? NextBattle =>
         Array.Find(Tables.Battle_Config, row => row.id == Player.system.BattleId);
 

@@ -41,8 +41,8 @@ public sealed partial class Game : Script
     public Adv? Adv { get; private set; }
     public Battle? Battle { get; private set; }
     public Space? Space { get; private set; }
-    // JOIN: public Rouge? Rouge { get; private set; }
     public Casino? Casino { get; private set; }
+    public Rouge? Rouge { get; private set; }
     public Cut? Cut { get; private set; }
     public BeginCut? BeginCut { get; private set; }
 
@@ -109,8 +109,8 @@ public sealed partial class Game : Script
         Adv = Director.Find<Adv>();
         Battle = Director.Find<Battle>();
         Space = Director.Find<Space>();
-        // JOIN: Rouge = Director.Find<Rouge>();
         Casino = Director.Find<Casino>();
+        Rouge = Director.Find<Rouge>();
         Cut = Director.Find<Cut>();
         BeginCut = Director.Find<BeginCut>();
     }
@@ -122,8 +122,8 @@ public sealed partial class Game : Script
         Adv?.UI = (UI_Panel_Adv)_screen!;
         Battle?.UI = (UI_Panel_Battle)_screen!;
         Space?.UI = (UI_Panel_World)_screen!;
-        // JOIN: Rouge?.UI = (UI_Panel_Rouge)_screen!;
         Casino?.UI = (UI_Panel_ActivityMain)_screen!;
+        Rouge?.UI = (UI_Panel_Rouge)_screen!;
         Cut?.UI = (UI_Panel_CutScene)_screen!;
         BeginCut?.UI = (UI_Panel_BeginScene)_screen!;
     }

@@ -1,6 +1,6 @@
 namespace Driftport.Client.Scenes;
 
-public sealed partial class CameraInputHandler
+public partial class CameraInputHandler
 {
     private Vector3 _damping;
     private Plane _plane;

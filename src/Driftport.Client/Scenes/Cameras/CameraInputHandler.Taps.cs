@@ -1,6 +1,6 @@
 namespace Driftport.Client.Scenes;
 
-public sealed partial class CameraInputHandler
+public partial class CameraInputHandler
 {
     /// <summary>A press that travels this far is no tap.</summary>
     private const float TapReach = 4;
@@ -10,7 +10,7 @@ public sealed partial class CameraInputHandler
     /// <summary>Where the press began that may become a tap.</summary>
     private Vector2? _origin;
 
-    public void OnTouch(bool pressed)
+    public virtual void OnTouch(bool pressed)
     {
         var origin = _origin;
         _origin = null;
@@ -21,6 +21,34 @@ public sealed partial class CameraInputHandler
             _origin = Inputs.Position;
         else if (origin is { } start && Vector2.Distance(start, Inputs.Position) < TapReach)
             Tap(camera.Pick(Inputs.Position, TapLayers));
+    }
+
+    /// <summary>Opens the first reachable node of the roguelike map that is near the ground under the pointer.</summary>
+    protected void PickNode()
+    {
+        var rouge = Rouge.Instance;
+        if (camera.RayThrough(Inputs.Position).MeetLevel() is not { } point)
+            return;
+
+        var near = rouge.ActiveRougeEventNodes.Find(node => Vector3.Distance(node.Tile.Position, point) <= rouge.边长);
+        if (near is not null)
+            rouge.ShowRougeEventNode(near);
+    }
+
+    private void TapMap(string tag)
+    {
+        switch (tag)
+        {
+            case "Tile":
+                PickNode();
+                break;
+            case "Reward":
+                Rouge.Instance.GetRougePassReward().Forget();
+                break;
+            case "Pass2" or "Pass3" or "Pass4":
+                Rouge.Instance.ChoiceRougePass(tag == "Pass4" ? 1 : 0);
+                break;
+        }
     }
 
     private void Tap(RayHit? pick)
@@ -36,6 +64,7 @@ public sealed partial class CameraInputHandler
         }
 
         hit.Object.Get<NpcDraw>()?.InteractWithNpc();
-        // JOIN: on the layer "RougeTile", unless Game.RougeGameStop, Rouge's node, reward or door by hit.Object.Tag.
+        if (hit.Object.Layer == "RougeTile" && UITools.InRouge && !Game.RougeGameStop)
+            TapMap(hit.Object.Tag);
     }
 }

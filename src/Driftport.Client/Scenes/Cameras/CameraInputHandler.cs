@@ -1,7 +1,7 @@
 namespace Driftport.Client.Scenes;
 
 /// <summary>Turns touches into panning, zooming and taps on the world, by moving the rig's target.</summary>
-public sealed partial class CameraInputHandler : Script
+public partial class CameraInputHandler : Script
 {
     /// <summary>What <see cref="Focus"/> moves; the rig should follow it.</summary>
     public SceneObject cameraFollow = null!;

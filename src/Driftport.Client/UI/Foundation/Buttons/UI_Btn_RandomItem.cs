@@ -48,7 +48,7 @@ public sealed partial class UI_Btn_RandomItem
         (goodFrom, RougeGoodInfo) = (GoodFrom.RougeShop, goodInfo);
         m_n24.Show(Game.Tables.FindItem(goodInfo.id));
         ShowPrice(goodInfo.currencyId, goodInfo.price);
-        // JOIN: m_sold.SetYes(Rouge.Instance.RougeCheckShopBought(ItemIndex));
+        m_sold.SetYes(Rouge.Instance.RougeCheckShopBought(ItemIndex));
     }
 
     private static bool CanPay(string itemId, double price)
@@ -87,13 +87,15 @@ public sealed partial class UI_Btn_RandomItem
             case GoodFrom.RandomStore when InStock() && CanPay(GoodInfo.Price.id, GoodInfo.Price.num):
                 Game.Instance.Pass!.BuyRushStore(GoodInfo.ID).Forget();
                 break;
-            // JOIN: case GoodFrom.RougeStore when RougeStore.Expired: Rouge.Instance.GetNewRougeStore().Forget(); break;
+            case GoodFrom.RougeStore when RougeStore.Expired:
+                Rouge.Instance.GetNewRougeStore().Forget();
+                break;
             case GoodFrom.RougeStore
                 when InStock() && CanPay(RougeStoreGoodInfo.Price.id, RougeStoreGoodInfo.Price.num):
-                // JOIN: Rouge.Instance.BuyRougeStore(RougeStoreGoodInfo.ID).Forget();
+                Rouge.Instance.BuyRougeStore(RougeStoreGoodInfo.ID).Forget();
                 break;
             case GoodFrom.RougeShop when CanPay(RougeGoodInfo.currencyId, RougeGoodInfo.price) && InStock():
-                // JOIN: Rouge.Instance.BuyRougeShop(ShopIndex, ItemIndex).Forget();
+                Rouge.Instance.BuyRougeShop(ShopIndex, ItemIndex).Forget();
                 break;
         }
     }

@@ -19,5 +19,5 @@ public partial class UI_Btn_Buff
         m_Btn_Confirm.Visible = m_Btn_Confirm.Touchable = !justShow;
     }
 
-    // JOIN: partial void Init() => m_Btn_Confirm.Clicked.Add(() => Rouge.Instance.ChoiceRougeBuff(index));
+    partial void Init() => m_Btn_Confirm.Clicked.Add(() => Rouge.Instance.ChoiceRougeBuff(index).Forget());
 }

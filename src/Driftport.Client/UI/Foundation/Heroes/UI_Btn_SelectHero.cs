@@ -21,10 +21,10 @@ public partial class UI_Btn_SelectHero
         return (hero.Sheet with { Data = offered }).Power;
     }
 
-    // JOIN: partial void Init() => Clicked.Add(() =>
-    // JOIN: {
-    // JOIN:     var panel = Rouge.Instance.UI.m_Panel_RougeHero;
-    // JOIN:     panel.ChoiceHeroIndex = ChoiceHeroIndex;
-    // JOIN:     panel.m_Chose.SetYes(true);
-    // JOIN: });
+    partial void Init() => Clicked.Add(() =>
+    {
+        var panel = Rouge.Instance.UI.m_Panel_RougeHero;
+        panel.ChoiceHeroIndex = ChoiceHeroIndex;
+        panel.m_Chose.SetYes(true);
+    });
 }

@@ -1,0 +1,15 @@
+namespace Driftport.Client.UI;
+
+/// <summary>The buffs that the run has won, apart from those that show on the heroes' cards.</summary>
+public sealed partial class UI_Panel_RougeBuffList
+{
+    public void Show()
+    {
+        var skills = Game.Player.rouges.Buffs
+            .Where(id => RougeEventNode.FindBuffLvConfig(id).RowId is not (BUFF_LEVEL.LevelUp or BUFF_LEVEL.StarUp));
+        m_List_Buff.Fill<UI_Btn_Buff, string>(skills, (card, id) => card.Show(id, justShow: true));
+        m_Empty.SetYes(m_List_Buff.Children.Count == 0);
+    }
+
+    partial void Init() => this.CoversMap(m_Btn_Close, m_n0);
+}
