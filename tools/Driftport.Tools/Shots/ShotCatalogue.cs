@@ -16,6 +16,7 @@ internal static class ShotCatalogue
         _ => BuildingPanelShots.All(),
         _ => StoreShots.All(),
         _ => WorldMapShots.All(),
+        _ => RoguelikeShots.All(),
         _ => BattleShots.All(),
         _ => AdventureShots.All(),
         _ => VisitorShots.All(),

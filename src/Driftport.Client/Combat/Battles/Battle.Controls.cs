@@ -29,7 +29,7 @@ public sealed partial class Battle
         if (turn != _shownTurn)
             UI.m_Panel_Player.m_T_Turn.Set("n1", _shownTurn = turn).Set("n2", BattleConfig.MaxTurn);
 
-        if (!isLoadingScene && UITools.InRouge && Game.Player.rouges.ShelfLife <= MiniGameServer.Utc)
+        if (!isLoadingScene && UITools.InRouge && Rouge.RougeExpired)
         {
             isLoadingScene = true;
             SceneLoader.LoadScene(Game.Instance.AdventureSceneName).Forget();

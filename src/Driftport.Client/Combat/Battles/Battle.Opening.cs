@@ -25,7 +25,7 @@ public sealed partial class Battle
         var receivers = rougeBuffId switch
         {
             "感电" or "灼烧" or "沉默" or "眩晕" or "流血" => Enemies, // shock, burn, silence, stun, bleeding
-            "等级提升" or "星级提升" => [], // levels and stars, which are in the heroes' records already
+            BUFF_LEVEL.LevelUp or BUFF_LEVEL.StarUp => [], // these are in the heroes' records already
             _ => Heroes,
         };
         foreach (var unit in receivers)
@@ -63,10 +63,7 @@ public sealed partial class Battle
     private void ReadyUnits()
     {
         foreach (var buffId in IsRougeBattle ? Game.Player.rouges.Buffs : [])
-        {
-            var row = Array.Find(Game.Tables.BUFF_LEVEL, each => each.BuffLv.Any(level => level.buffId == buffId));
-            ApplyRougeBuffToUnits(row?.ID ?? "", buffId);
-        }
+            ApplyRougeBuffToUnits(RougeEventNode.FindBuffLvConfig(buffId).RowId, buffId);
 
         MarkFrontRows();
         foreach (var unit in AllUnitsNoShip)
