@@ -16,7 +16,10 @@ public static class RunCrew
         var (player, run) = (context.Player, context.Player.rouges);
         var level = StartLevel + RunBuffs.Bonus(context, BUFF_LEVEL.LevelUp);
         var stars = RunBuffs.Bonus(context, BUFF_LEVEL.StarUp);
-        run.OwnedHeroIds = [.. run.OwnedHeroIds.Union(context.Sheet.OwnedHeroes.Select(hero => hero.ID))];
+        var crew = player.troops[0].troop.OfType<string>().Union(context.Sheet.OwnedHeroes.Select(hero => hero.ID));
+        foreach (var id in crew.Except(run.OwnedHeroIds))
+            Join(player, id);
+
         foreach (var member in player.rougeHeroes)
         {
             var hero = context.Sheet.Hero(member.ID);
@@ -42,16 +45,16 @@ public static class RunCrew
         {
             var card = context.Tables.ItemOf(recruit.ID, ItemType.英雄整卡)!;
             SharedData.Find(context.Player.items, item => item.ID, card.ID).Num = 0;
-            foreach (var troop in context.Player.troops)
-                troop.troop = Array.ConvertAll(troop.troop, id => id == recruit.ID ? null : id);
         }
+
+        context.Player.troops[T_Troop.Roguelike].troop = new string?[NewPlayer.TroopSize];
     }
 
     internal static void Recruit(PlayerContext context, HeroIdStar offer)
     {
         var id = context.Tables.FindItem(offer.cardId).heroid;
         context.Grant(offer.cardId, 1);
-        context.Player.rouges.OwnedHeroIds = [.. context.Player.rouges.OwnedHeroIds, id];
+        Join(context.Player, id);
         SharedData.Find(context.Player.rougeHeroes, hero => hero.ID, id).Star = offer.star;
     }
 
@@ -71,4 +74,13 @@ public static class RunCrew
     /// <summary>Restores whoever is worst off, which is one of the fallen if there are any.</summary>
     internal static void Revive(PlayerContext context) =>
         Members(context).MinBy(member => (member.HpRate, context.Random.Next()))?.HpRate = 1;
+
+    /// <summary>Adds a hero to the run, and to its troop while that has room.</summary>
+    private static void Join(PlayerData player, string id)
+    {
+        player.rouges.OwnedHeroIds = [.. player.rouges.OwnedHeroIds, id];
+        var troop = player.troops[T_Troop.Roguelike].troop;
+        if (!troop.Contains(id) && Array.FindIndex(troop, string.IsNullOrEmpty) is >= 0 and var free)
+            troop[free] = id;
+    }
 }

@@ -79,7 +79,7 @@ public sealed class RunPlayer(GameDriver game)
     /// <summary>Closes the rewards, takes the first buff on offer, and waits for the walk.</summary>
     public void ComeToRest()
     {
-        while (Game.Instance.Reward.Content.OnStage)
+        while (Game.Instance.Reward.Content.IsOnStage)
         {
             game.TapAt(new Vector2(20, 400));
             game.Wait(0.3f);

@@ -98,7 +98,7 @@ public sealed partial class Rouge : Script
         await AfterRougeBattle();
         await CheckBuffChoice();
         SetRougeGameState();
-        if (Preferences.Has(GreetedKey))
+        if (Preferences.Contains(GreetedKey))
             return;
 
         await Hub.PlayDialogue(GreetingDialogue);
