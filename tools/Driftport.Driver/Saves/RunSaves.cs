@@ -16,12 +16,20 @@ public static class RunSaves
             });
 
         /// <summary>Stands one step before the first node of a kind on the first level.</summary>
-        public SavedGame Before(RougeEventType type) => save.InRun(1, MapLattice.Start).WithServer(context =>
-        {
-            var map = DailyMap.Derive(context.Tables, context.Now, context.Player.uid, 1);
-            var node = Enumerable.Range(1, MapLattice.Boss).First(index => map.Node(context.Tables, index).Type == type);
-            context.Player.rouges.Nodes = WayTo(node)[..^1];
-        });
+        public SavedGame Before(RougeEventType type) => save.WithServer(context => StandBefore(context, type, 1));
+
+        /// <summary>Holds the cards of the first few recruits.</summary>
+        public SavedGame WithRecruits(int count) => Saves.Tables.Event_Hero[0].Draw.Take(count)
+            .Aggregate(save, (edited, card) => edited.WithItem(card.id, 1));
+    }
+
+    /// <summary>Moves a player to one step before the first node of a kind on a level.</summary>
+    public static void StandBefore(PlayerContext context, RougeEventType type, int level)
+    {
+        var map = DailyMap.Derive(context.Tables, context.Now, context.Player.uid, level);
+        var node = Enumerable.Range(1, MapLattice.Boss).First(index => map.Node(context.Tables, index).Type == type);
+        var run = RunOperations.RefreshRouge(context).rouges;
+        (run.Pass, run.Nodes) = (level, WayTo(node)[..^1]);
     }
 
     private static int[] WayTo(int node) => node == MapLattice.Start

@@ -47,8 +47,7 @@ internal static class RoguelikeShots
     private static SavedGame AtExit(int level, RougeGameState state) =>
         Saves.MidGame().InRun(level, MapLattice.Boss, state);
 
-    private static SavedGame Recruited(int count) => Enumerable.Range(3001, count)
-        .Aggregate(Saves.MidGame().Before(RougeEventType.hero), (save, id) => save.WithItem($"card_{id}", 1));
+    private static SavedGame Recruited(int count) => Saves.MidGame().Before(RougeEventType.hero).WithRecruits(count);
 
     private static SavedGame Seasoned() => Saves.MidGame().InRun(1, 6).With(player =>
     {

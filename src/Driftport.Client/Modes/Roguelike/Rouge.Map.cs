@@ -85,7 +85,7 @@ public sealed partial class Rouge
     private void SetInitialNodeStates()
     {
         for (var index = 1; index <= CurrentRougeNode.Index; index++)
-            RougeEventNodes[index].SetState(RougeNodes.Contains(index) ? TileState.Current : TileState.Invisible).Forget();
+            SetNodeState([index], RougeNodes.Contains(index) ? TileState.Current : TileState.Invisible);
     }
 
     private void SetNodeState(int[] indexes, TileState state) =>

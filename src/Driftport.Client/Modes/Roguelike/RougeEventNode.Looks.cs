@@ -60,7 +60,7 @@ public sealed partial class RougeEventNode
     {
         icon = [IconOf(Shadow), IconOf(Light)];
         foreach (var sprite in icon)
-            sprite.Picture = Current.Host.Pictures.Get(Event_Config!.icon.ToString());
+            sprite.Picture = Event_Config is null ? null : Current.Host.Pictures.Get(Event_Config.icon.ToString());
 
         static Sprite IconOf(SceneObject look) => look.Find("Event")!.Children[0].Get<Sprite>()!;
     }

@@ -11,10 +11,10 @@ public sealed partial class RougeEventNode
         (_contents, Tile, info, Index) = (contents, tile, hud, index);
         (Shadow, Light, InfoPosition) = (tile.Find("shadow")!, tile.Find("light")!, tile.Find("Info")!);
         info.m_T_BuildingName.Text = Event_Config?.Name ?? Language_Config.Empty;
+        InitIcon();
         if (contents is null)
             return;
 
-        InitIcon();
         DrawContents(contents);
         info.m_fight.SetYes(contents.IsFight);
     }
@@ -41,7 +41,8 @@ public sealed partial class RougeEventNode
     public RougeShopItem[] selectShop { get; private set; } = [];
 
     /// <summary>The recruits on offer, who change with the cards that the player holds.</summary>
-    public HeroIdStar[] selectCardIdStar => _contents is { Type: RougeEventType.hero } ? _contents.Offer(Game.Sheet) : [];
+    public HeroIdStar[] selectCardIdStar =>
+        _contents is { Type: RougeEventType.hero } ? _contents.Offer(Game.Sheet) : [];
 
     /// <summary>A buff's level, its next one and its row; -1 for a level that there is not.</summary>
     public static (int Level, int NextLevel, string RowId) FindBuffLvConfig(string key)

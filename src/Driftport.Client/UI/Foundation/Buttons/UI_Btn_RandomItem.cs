@@ -46,9 +46,11 @@ public sealed partial class UI_Btn_RandomItem
     public void Show(RougeShopItem goodInfo)
     {
         (goodFrom, RougeGoodInfo) = (GoodFrom.RougeShop, goodInfo);
-        m_n24.Show(Game.Tables.FindItem(goodInfo.id));
-        ShowPrice(goodInfo.currencyId, goodInfo.price);
-        m_sold.SetYes(Rouge.Instance.RougeCheckShopBought(ItemIndex));
+        ShowStocked(
+            new ItemNum { id = goodInfo.id, num = goodInfo.num },
+            new ItemNum { id = goodInfo.currencyId, num = goodInfo.price },
+            discount: 1,
+            stock: Rouge.Instance.RougeCheckShopBought(ItemIndex) ? 0 : 1);
     }
 
     private static bool CanPay(string itemId, double price)

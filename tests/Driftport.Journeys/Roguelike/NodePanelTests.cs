@@ -1,0 +1,129 @@
+using static Driftport.Model.RougeEventType;
+
+namespace Driftport.Journeys.Roguelike;
+
+/// <summary>What the panels over the map promise, against what the server grants.</summary>
+public sealed class NodePanelTests
+{
+    private static Rouge Map => Rouge.Instance;
+
+    public static TheoryData<int, int> DaysAndPlayers()
+    {
+        var random = new Random(8);
+        return [(0, int.MaxValue), .. Enumerable.Range(0, 7).Select(_ => (random.Next(4000), random.Next()))];
+    }
+
+    [Theory]
+    [MemberData(nameof(DaysAndPlayers))]
+    public void ANodeGrantsWhatItsPanelShows(int days, int uid)
+    {
+        using var game = GameDriver.Start(Saves.MidGame().With(player => player.uid = uid));
+        game.Restart(TimeSpan.FromDays(days));
+        game.Await(Game.Instance.RefreshRouge());
+        var run = new RunPlayer(game);
+        var level = 1 + uid % 4;
+
+        var node = Visit(chest);
+        ExpectGain(run.Screen.m_Panel_RougeChest.m_List_Reward, () => game.Tap(run.Screen.m_Panel_RougeChest.m_Btn_Open));
+
+        node = Visit(hero);
+        var (panel, pick) = (run.Screen.m_Panel_RougeHero, days % 4);
+        var card = panel.m_n20.ChildAt<UI_Btn_SelectHero>(pick);
+        var shown = (card.Title, card.m_T_HeroLv.Text, node.selectCardIdStar[pick].star);
+        game.Tap(card);
+        game.Tap(panel.m_Btn_Chose);
+        var recruit = Assert.Single(Game.Instance.RougeHeroes);
+        Assert.Equal(shown, (recruit.Config.Name, $"{recruit.RougeData!.Lv}", recruit.RougeData.Star));
+
+        node = Visit(battle);
+        ExpectGain(run.Screen.m_Panel_RougeBattle.m_List_Reward, () =>
+            game.Await(Game.Instance.Request(server => server.GetRougeBattleResult("[]", true, node.Index))));
+
+        RougeEventNode Visit(RougeEventType type)
+        {
+            game.Edit(context => RunSaves.StandBefore(context, type, level));
+            Director.Load("RougeBattleDesert").Activate();
+            game.Wait(0.6f);
+            return run.Open(type);
+        }
+
+        void ExpectGain(ListView rewards, Action take)
+        {
+            var promised = rewards.Children.Cast<UI_Btn_Item>().Select(cell => cell.Title).Order().ToList();
+            var ids = node.selectBattle?.ItemNum.Select(item => item.id) ?? node.selectChest.Select(item => item.id);
+            var before = ids.ToDictionary(id => id, game.Stock);
+            take();
+            Assert.Equal(promised, before.Select(stock => $"{game.Stock(stock.Key) - stock.Value}").Order());
+        }
+    }
+
+    [Theory]
+    [InlineData(6, 2)]
+    [InlineData(8, 0)]
+    public void ACampOffersThoseWhoAreLeftAndCanAlwaysBePassed(int recruited, int offered)
+    {
+        using var game = GameDriver.Start(Saves.MidGame().Before(hero).WithRecruits(recruited), RunPlayer.OnTheMap);
+        var run = new RunPlayer(game);
+        var (node, panel) = (run.Open(hero), run.Screen.m_Panel_RougeHero);
+        Assert.Equal(offered, panel.m_n20.Children.Count);
+        game.Tap(panel.m_Btn_Close);
+
+        run.Take(node);
+
+        Assert.Equal(node, Map.CurrentRougeNode);
+    }
+
+    [Fact]
+    public void AShopStaysOpenAndMarksWhatItSold()
+    {
+        using var game = GameDriver.Start(Saves.MidGame().Before(shop), RunPlayer.OnTheMap);
+        var run = new RunPlayer(game);
+        var (goods, shelf) = (run.Open(shop).selectShop[0], run.Screen.m_Panel_RougeShop.m_List_Goods);
+        var (held, money) = (game.Stock(goods.id), game.Stock(goods.currencyId));
+
+        game.TapAt(shelf.ChildAt<UI_Btn_RandomItem>(0).m_n22.ScreenBounds.Center);
+
+        Assert.Equal((held + goods.num, money - goods.price), (game.Stock(goods.id), game.Stock(goods.currencyId)));
+        Assert.Equal(["yes", "no", "no", "no"], shelf.Children.Cast<UI_Btn_RandomItem>().Select(cell => cell.m_sold.Page));
+        Assert.Equal("shop", run.Screen.m_Event.Page);
+    }
+
+    [Fact]
+    public void TheStoreRestocksOnceWhenItsPeriodEnds()
+    {
+        using var game = GameDriver.Start(Saves.MidGame(), RunPlayer.OnTheMap);
+        var run = new RunPlayer(game);
+        game.Tap(run.Screen.m_Btn_Store);
+        game.Wait(6);
+        var stock = RougeStore.Data[0].LimitNum;
+        game.TapAt(run.Screen.m_Panel_RougeStore.m_List_Item.ChildAt<UI_Btn_RandomItem>(0).m_n22.ScreenBounds.Center);
+        Assert.Equal(stock - 1, RougeStore.Data[0].LimitNum);
+
+        game.Edit(context => context.Sheet.Store("RougeStore").ShelfLife = context.Now.AddSeconds(1));
+        game.Wait(12);
+
+        Assert.Equal((2, stock), (game.Network.Count("GetNewRougeStore"), RougeStore.Data[0].LimitNum));
+    }
+
+    [Fact]
+    public void OnlyTilesWithinReachAnswerAndTheReducedCameraPicksEvenAfterADrag()
+    {
+        using var game = GameDriver.Start(Saves.MidGame(), RunPlayer.OnTheMap);
+        var screen = new RunPlayer(game).Screen;
+        game.Wait(1);
+        var tile = MathUtils.WorldToCanvasPosition(Map.RougeEventNodes[2].Tile.Position);
+        var full = Map.cameraInputHandler;
+        full.NoMove = true;
+
+        game.TapWorld(Map.RougeEventNodes[4].Tile.Position);
+        game.Drag(tile + new Vector2(0, 200), tile);
+        Assert.Equal("no", screen.m_Event.Page);
+
+        full.Enabled = false;
+        full.Object.Add(new CameraInputHandlerRouge { camera = full.camera, composer = full.composer, NoMove = true });
+        game.Wait(2);
+        tile = MathUtils.WorldToCanvasPosition(Map.RougeEventNodes[2].Tile.Position);
+        game.Drag(tile + new Vector2(0, 200), tile);
+        Assert.Equal("battle", screen.m_Event.Page);
+    }
+}
