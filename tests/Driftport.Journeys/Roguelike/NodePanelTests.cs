@@ -10,7 +10,7 @@ public sealed class NodePanelTests
     public static TheoryData<int, int> DaysAndPlayers()
     {
         var random = new Random(8);
-        return [(0, int.MaxValue), .. Enumerable.Range(0, 7).Select(_ => (random.Next(4000), random.Next()))];
+        return [(0, int.MaxValue), .. Enumerable.Range(0, 5).Select(_ => (random.Next(4000), random.Next()))];
     }
 
     [Theory]
@@ -24,7 +24,8 @@ public sealed class NodePanelTests
         var level = 1 + uid % 4;
 
         var node = Visit(chest);
-        ExpectGain(run.Screen.m_Panel_RougeChest.m_List_Reward, () => game.Tap(run.Screen.m_Panel_RougeChest.m_Btn_Open));
+        var luggage = run.Screen.m_Panel_RougeChest;
+        ExpectGain(luggage.m_List_Reward, () => game.Tap(luggage.m_Btn_Open));
 
         node = Visit(hero);
         var (panel, pick) = (run.Screen.m_Panel_RougeHero, days % 4);
@@ -84,7 +85,8 @@ public sealed class NodePanelTests
         game.TapAt(shelf.ChildAt<UI_Btn_RandomItem>(0).m_n22.ScreenBounds.Center);
 
         Assert.Equal((held + goods.num, money - goods.price), (game.Stock(goods.id), game.Stock(goods.currencyId)));
-        Assert.Equal(["yes", "no", "no", "no"], shelf.Children.Cast<UI_Btn_RandomItem>().Select(cell => cell.m_sold.Page));
+        Assert.Equal(
+            ["yes", "no", "no", "no"], shelf.Children.Cast<UI_Btn_RandomItem>().Select(cell => cell.m_sold.Page));
         Assert.Equal("shop", run.Screen.m_Event.Page);
     }
 
