@@ -56,7 +56,7 @@ public static class NodeOperations
         return context.Reward();
     }
 
-    /// <summary>Keeps a battle's wounds. A win takes the node; a loss that leaves nobody standing ends the run.</summary>
+    /// <summary>Keeps a battle's wounds. A win takes the node; a loss with nobody standing ends the run.</summary>
     [Operation]
     public static PlayerData GetRougeBattleResult(PlayerContext context, string heroHpRates, bool win, int nodeIndex)
     {

@@ -3,7 +3,7 @@ namespace Driftport.LocalServer;
 /// <summary>The daily roguelike run as a whole: its start, its buffs, and the way from level to level.</summary>
 public static class RunOperations
 {
-    /// <summary>Opens a player's first run. Later ones wait for the client, which must first leave the old map.</summary>
+    /// <summary>Opens a player's first run. Later ones wait for the client, which must leave the old map.</summary>
     [CatchUp]
     public static void OpenFirstRun(PlayerContext context)
     {

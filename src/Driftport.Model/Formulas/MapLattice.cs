@@ -1,6 +1,6 @@
 namespace Driftport.Model;
 
-/// <summary>How the nodes of a roguelike map are linked: the start, floors of two and three in turn, the boss.</summary>
+/// <summary>The links of a roguelike map: the start, floors of two and three in turn, the boss.</summary>
 public static class MapLattice
 {
     public const int Start = 0;

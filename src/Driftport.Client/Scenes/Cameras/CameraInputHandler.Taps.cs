@@ -23,7 +23,7 @@ public partial class CameraInputHandler
             Tap(camera.Pick(Inputs.Position, TapLayers));
     }
 
-    /// <summary>Opens the first reachable node of the roguelike map that is near the ground under the pointer.</summary>
+    /// <summary>Opens the first reachable node of the roguelike map near the ground under the pointer.</summary>
     protected void PickNode()
     {
         var rouge = Rouge.Instance;
