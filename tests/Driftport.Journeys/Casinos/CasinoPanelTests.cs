@@ -47,6 +47,10 @@ public sealed class CasinoPanelTests
         var slot = Main.m_Panel_SlotMain;
         Assert.Equal((1, 1), (slot.m_Bar_BuildingLv.Value, slot.m_Bar_BuildingLv.m_Bar_nextlv.Value));
 
+        game.Tap(slot.m_Btn_Tips);
+        Assert.False(game.CanTap(slot.m_Btn_Draw));
+        game.Tap(slot.m_Btn_CloseRules);
+
         game.Network.Refuse("RollCasinoSlot");
         game.Tap(slot.m_Btn_Draw);
         game.Tap(slot.m_List_CostCoin.Children[1]);
@@ -105,6 +109,9 @@ public sealed class CasinoPanelTests
         game.Edit(context => context.Grant(ItemIds.CasinoExperience, context.Sheet.Steps(Ace).GetMaxCost(3)));
 
         game.Tap(sheet.m_Btn_ChangeHero);
+        game.Tap(detail.m_Btn_Right);
+        Assert.NotEqual("Ace", detail.m_T_Hero.Text);
+        game.Tap(detail.m_Btn_Left);
         game.Hold(detail.m_Btn_LvUp, 2.5f);
         game.Tap(detail.m_Btn_LvUp);
         Assert.Equal(("100/100", "Max level"), (detail.m_T_Lv.Text, Toast));
