@@ -111,5 +111,26 @@ public sealed class WholeRunTests
         Assert.Equal(5, game.Stored.rougeHeroes.Count(hero => hero.HpRate == 0));
     }
 
+    [Fact]
+    public void EveryBuffWithASkillTakesHoldWhenTheFightBegins()
+    {
+        string[] buffs =
+        [
+            .. Saves.Tables.BUFF_LEVEL.ExceptBy([BUFF_LEVEL.LevelUp, BUFF_LEVEL.StarUp], row => row.ID)
+                .Select(row => row.BuffLv[^1].buffId),
+        ];
+        var save = Saves.MidGame().Before(boss).With(player => player.rouges.Buffs = buffs);
+        using var game = GameDriver.Start(save, RunPlayer.OnTheMap);
+        var run = new RunPlayer(game);
+        run.Open(boss);
+        run.EnterBattle();
+        game.StartFight();
+
+        var held = Battle.Instance.AllUnits.SelectMany(unit => unit.Buffs).Select(buff => buff.Config.ID);
+        var leader = Battle.Instance.Heroes[0];
+        Assert.Empty(buffs.Except(held));
+        Assert.True(leader.BattleConfig.Attack >= 1.35 * leader.Sheet.Base.Attack && leader.护盾 > 0);
+    }
+
     private static RougeEventType KindOf(RougeEventNode node) => node.Event_Config!.RougeEventType;
 }
