@@ -61,7 +61,7 @@ public sealed class ModeTests
         var battle = OpenRun(game);
 
         Assert.Equal(["1001", null, "1003", null, null], battle.TroopIds);
-        Assert.All(battle.Heroes, unit => Assert.Equal((40, 3), (unit.Data.Lv, unit.Data.Star)));
+        Assert.All(battle.Heroes, unit => Assert.Equal((25, 2), (unit.Data.Lv, unit.Data.Star)));
         Assert.Equal(15, Game.Tables.FindUnit("1001").Data.Lv);
         Assert.Null(battle.Ship);
 
@@ -102,12 +102,10 @@ public sealed class ModeTests
             var (player, run) = (context.Player, context.Player.rouges);
             run.OwnedHeroIds = ["1001", "1002", "1003"];
             player.troops[T_Troop.Roguelike].troop = [.. run.OwnedHeroIds];
-            (run.ShelfLife, run.Buffs) = (context.Now.AddMinutes(10), [BuffFor("attack"), BuffFor("眩晕")]);
+            run.ShelfLife = context.Now.AddMinutes(10);
+            run.Buffs = [BuffFor("attack"), BuffFor("眩晕"), BuffFor(BUFF_LEVEL.LevelUp), BuffFor(BUFF_LEVEL.StarUp)];
             foreach (var (id, rate) in run.OwnedHeroIds.Zip([0.25, 0, 1]))
-            {
-                var record = player.rougeHeroes.First(hero => hero.ID == id);
-                (record.Lv, record.Star, record.HpRate) = (40, 3, rate);
-            }
+                player.rougeHeroes.First(hero => hero.ID == id).HpRate = rate;
             player.rougeHeroes = [.. player.rougeHeroes.Where(hero => hero.ID != "4001")];
         });
         Battle.RougeBattleConfig = Battle.RougeConvertToBattle(
