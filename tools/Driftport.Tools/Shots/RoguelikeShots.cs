@@ -10,6 +10,8 @@ internal static class RoguelikeShots
     public static IEnumerable<IShot> All()
     {
         yield return Shot("start", Saves.MidGame);
+        yield return Shot("greeting", Saves.AfterOpening);
+        yield return Shot("tall", Saves.MidGame) with { Options = RunPlayer.OnTheMap with { Height = 1600 } };
         yield return Shot("frost", () => Saves.MidGame().InRun(2, 9), scene: "RougeBattleFrost");
         yield return Shot("spore", () => Saves.MidGame().InRun(3, 13), scene: "RougeBattleSpore");
         yield return Shot("ember", () => Saves.MidGame().InRun(4, 19), scene: "RougeBattleEmber");

@@ -101,7 +101,9 @@ public sealed partial class Rouge : Script
         if (Preferences.Contains(GreetedKey))
             return;
 
-        await Hub.PlayDialogue(GreetingDialogue);
+        using (Guard.Flag(up => UI.m_main.Visible = !up))
+            await Hub.PlayDialogue(GreetingDialogue);
+
         Preferences.Set(GreetedKey, "1");
         Preferences.Save();
     }
