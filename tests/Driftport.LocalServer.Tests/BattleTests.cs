@@ -9,10 +9,9 @@ public sealed class BattleTests : ServerTest
     {
         (string?[] Troop, int Index)[] lies =
         [
-            ([Own, Own], 0), (["4001"], 0), ([Own, "1012"], 1), ([null], 0), ([Own], 3), ([Own], T_Troop.Roguelike),
-            ([Own, null, null, null, null, null], 0),
+            ([Own, Own], 0), (["4001"], 0), ([Own, "1012"], 1), ([null], 0), ([Own], 3),
+            (["3001"], T_Troop.Roguelike), ([Own, null, null, null, null, null], 0),
         ];
-        Edit(context => context.Player.rouges.OwnedHeroIds = []);
 
         Assert.All(lies, lie => Refused("SaveTroop", lie.Troop, lie.Index));
     }
