@@ -103,6 +103,34 @@ public sealed class SaveTests : ServerTest
             field => Assert.NotNull(field.GetValue(player)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveThatNamesRetiredContentPlaysOnFromWhereItWas(bool stageToo)
+    {
+        const string Gone = "gone";
+        Edit(ClearStage);
+        var (sound, old) = (Player, Player);
+        old.system.PassId = stageToo ? Gone : old.system.PassId;
+        old.system.Scene = old.system.ShipID = old.system.PointID = old.system.CurrentFaceID = Gone;
+        old.currentQuests[0].ID = old.activityCurrentQuests[0].ID = old.mails[0].configid = Gone;
+        old.troops[0].troop[4] = old.buildings[0].OverHeroID = Gone;
+        old.system.BattleId = old.system.NewGuidDialogueClass = old.rouges.Pass = 99999;
+        old.equips = [new T_Equip { ID = Gone }];
+        old.advIdles = [new T_AdvIdle { ID = Gone, Num = 1 }];
+
+        var player = Restart(() => Store(Encoding.UTF8.GetString(Wire.Serialize(old))));
+
+        Assert.DoesNotContain($"\"{Gone}\"", Encoding.UTF8.GetString(Wire.Serialize(player)));
+        Assert.Equal((sound.system.PassId, sound.system.Scene), (player.system.PassId, player.system.Scene));
+        Assert.Equal(sound.currentQuests.Select(slot => slot.ID), player.currentQuests.Select(slot => slot.ID));
+        Assert.Equal(sound.activityCurrentQuests[0].ID, player.activityCurrentQuests[0].ID);
+        Assert.Equal(
+            (Tables.Battle_Config[^1].id, 0, sound.rouges.Pass),
+            (player.system.BattleId, player.system.NewGuidDialogueClass, player.rouges.Pass));
+        Call("GainAll");
+    }
+
     [Fact]
     public void APlayersTimeGoesOnWhileTheClockIsSetBackAndRejoinsIt()
     {

@@ -24,7 +24,7 @@ public static class StageOperations
         return context.Reward();
     }
 
-    private static void Enter(PlayerContext context, Pass_Config stage)
+    internal static void Enter(PlayerContext context, Pass_Config stage)
     {
         var player = context.Player;
         (player.system.PassId, player.system.Scene, player.system.CompleteQnum) = (stage.ID, stage.Scene, 0);

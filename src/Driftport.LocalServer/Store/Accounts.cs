@@ -56,7 +56,7 @@ internal sealed class Accounts(SharedData tables, SaveStore store, TimeProvider 
             player.system.OfflineAt = player.system.UpdatedAt;
             var context = Begin(player, notes);
             player.system.OpenAt = context.Now;
-            OlderSaves.Complete(tables, player, context.Now);
+            OlderSaves.Complete(context);
             Prepare(context);
             if (OpensCasino)
                 Unlocks.OpenCasino(context);

@@ -1,12 +1,16 @@
 namespace Driftport.LocalServer;
 
-/// <summary>Gives a save from an older version whatever a new player has and it lacks.</summary>
+/// <summary>Fits a save from an older version to the present content.</summary>
 internal static class OlderSaves
 {
-    public static void Complete(SharedData tables, PlayerData player, DateTime now)
+    /// <summary>Adds whatever a new player has and the save lacks, and replaces what it names in vain.</summary>
+    public static void Complete(PlayerContext context)
     {
-        FillGaps(player, NewPlayer.Create(tables, now));
-        NewPlayer.Complete(tables, player, now);
+        var (tables, player) = (context.Tables, context.Player);
+        var fresh = NewPlayer.Create(tables, context.Now);
+        FillGaps(player, fresh);
+        NewPlayer.Complete(tables, player, context.Now);
+        RetiredContent.Replace(context, fresh);
         player.Version = tables.Player_Server.AppVersion;
     }
 
