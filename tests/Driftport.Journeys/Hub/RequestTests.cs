@@ -84,7 +84,7 @@ public sealed class RequestTests : IDisposable
             return _game.Network.Count("GetAdsNewPlayNum") == 2;
         });
 
-        Assert.InRange(Clock.RealTime - start, 5, 5.3);
+        Assert.InRange(Clock.RealTime - start, 5, 5.5);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ internal static class StoreScreens
     {
         game.Tap(Root.m_Btn_Function_5);
         game.Tap(Tab(page));
+        game.Settle();
     }
 
     public static void OpenCards(this GameDriver game) => game.Tap(Root.m_List_SocialFunction.Children[1]);

@@ -5,6 +5,9 @@ public sealed class TimedRequest(Func<Task> operation)
 {
     private const double BackOffSeconds = 5;
 
+    /// <summary>This clock may be a little ahead of the server's, where an early request renews nothing.</summary>
+    private const float GraceSeconds = 0.1f;
+
     private double _notBefore;
 
     /// <summary>Whether the operation is under way.</summary>
@@ -21,6 +24,7 @@ public sealed class TimedRequest(Func<Task> operation)
         Checking = true;
         try
         {
+            await Frames.Delay(GraceSeconds, unscaled: true);
             await operation();
         }
         finally

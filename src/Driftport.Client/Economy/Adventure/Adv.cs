@@ -5,9 +5,6 @@ public sealed class Adv : Script
 {
     private const float DesignAspect = 9f / 16;
 
-    /// <summary>A roll waits this long after its cycle, which has then ended on the server's clock too.</summary>
-    private static readonly TimeSpan ClockSlack = TimeSpan.FromMilliseconds(250);
-
     private readonly TimedRequest _cycleRoll;
 
     public Adv() => _cycleRoll = new TimedRequest(RollAdvIdle);
@@ -77,7 +74,7 @@ public sealed class Adv : Script
         UI.m_Btn_AdvItem.Show(progress >= idle.LimitProgress ? 1 : progress % 1);
 
         // A roll banks its cycles, so each is asked for once, and nothing more at the cap.
-        if (idle.Begin && IdleCycles.Unrolled(Game.Player.system, idle.Progress(MiniGameServer.Utc - ClockSlack)) > 0)
+        if (idle.Begin && IdleCycles.Unrolled(Game.Player.system, idle.Progress(MiniGameServer.Utc)) > 0)
             _cycleRoll.Send();
 
         RunCountdowns();

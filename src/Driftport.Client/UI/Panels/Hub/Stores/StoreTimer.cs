@@ -3,9 +3,6 @@ namespace Driftport.Client.UI;
 /// <summary>Counts a store's period down in the variable "n1" of a text, and then asks for the next.</summary>
 public sealed class StoreTimer(TextField text, Func<Task> renew)
 {
-    /// <summary>The client's clock may be a frame ahead, and a request that is early renews nothing.</summary>
-    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(0.1);
-
     private readonly Countdown _countdown = new(text, variable: "n1");
     private readonly TimedRequest _renewal = new(renew);
 
@@ -13,7 +10,7 @@ public sealed class StoreTimer(TextField text, Func<Task> renew)
     public void Show(TimeSpan left)
     {
         _countdown.Show(left);
-        if (left < -Grace)
+        if (left < TimeSpan.Zero)
             _renewal.Send();
     }
 }
