@@ -48,4 +48,35 @@ public sealed class PromptTests
         game.Tap(panel.m_Btn_Skip);
         game.Until(() => !hub.Dialog.IsShowing, limit: 0.2f);
     }
+
+    [Fact]
+    public void ALineThatSelectsWithoutAnActionKeepsItsWindow()
+    {
+        var line = Array.Find(Saves.Tables.Dialog_Config, row => row.Class == 100)!;
+        using var edit = Guard.Flag(set => line.select = set ? (BtnSelect)1 : BtnSelect.No);
+        using var game = GameDriver.Start(Saves.AfterOpening());
+        var panel = Game.Instance.DialoguePanel;
+        game.Until(() => panel.m_T_Txt.Text == line.Txt, 20);
+
+        game.Tap(panel.m_next);
+
+        game.Until(() => panel.m_T_Txt.Text != line.Txt);
+    }
+
+    [Fact]
+    public void TheStoryGoesOnWhenItsPlaceCannotBeSaved()
+    {
+        using var game = GameDriver.Start(Saves.AfterOpening());
+        game.Until(() => Game.Instance.Dialog.IsShowing, 20);
+        var second = Array.FindAll(Saves.Tables.Dialog_Config, row => row.Class == 100)[1];
+        using var edit = Guard.Flag(set => second.Save = set ? Save.Save : Save.No);
+
+        game.Network.Refuse("SaveDialog");
+        game.Tap(Game.Instance.DialoguePanel.m_next);
+        game.Until(() => Game.Instance.DialoguePanel.m_T_Txt.Text == second.Txt);
+        game.Network.Refuse("SaveDialog");
+        game.Tap(Game.Instance.DialoguePanel.m_Btn_Skip);
+
+        game.Until(() => game.CanTap(game.Screen<UI_Panel_Main>().m_Panel_Player.m_Btn_Player));
+    }
 }

@@ -25,9 +25,9 @@ public sealed partial class Game
         foreach (var line in lines)
         {
             if (line.Save == Save.Save)
-                await SaveDialog(dialogClass, line.Scene);
+                await Bookmark(dialogClass, line.Scene);
             else if (line.Save == Save.End)
-                await SaveDialog(TutorialOver, null);
+                await Bookmark(TutorialOver, null);
 
             if (line.Scene != "" && line.Scene != Director.SceneName)
             {
@@ -48,15 +48,9 @@ public sealed partial class Game
             return;
         }
 
-        try
-        {
-            await SaveDialog(NoDialogue, null);
-        }
-        finally
-        {
-            Pass?.NoHideUI();
-            ShowScreenBehindDialogue(true);
-        }
+        await Bookmark(NoDialogue, null);
+        Pass?.NoHideUI();
+        ShowScreenBehindDialogue(true);
     }
 
     /// <summary>Resumes a dialogue whose line handed over to an animation or to the name input.</summary>
@@ -76,6 +70,19 @@ public sealed partial class Game
     public Building? StageBuilding(int index) => Buildings.ElementAtOrDefault(index);
 
     private static bool IsDialogue(int dialogClass) => dialogClass is not (NoDialogue or TutorialOver);
+
+    /// <summary>Saves the place. The story outlives a refusal, or its window would cover the game for good.</summary>
+    private async Task Bookmark(int dialogClass, string? sceneName)
+    {
+        try
+        {
+            await SaveDialog(dialogClass, sceneName);
+        }
+        catch (OperationCanceledException) when (!IsDestroyed)
+        {
+            // The player has been told, and at worst hears these lines again.
+        }
+    }
 
     /// <returns>False if the player skipped.</returns>
     private async Task<bool> PlayLine(Dialog_Config line)
