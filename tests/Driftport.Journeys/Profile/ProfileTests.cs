@@ -51,6 +51,15 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void TheFourRowsStayWithinTheirList()
+    {
+        var list = Profile.m_Lsit_Function;
+        _game.Settle();
+
+        Assert.InRange(list.Children[^1].Position.Y + list.Children[^1].Height, list.Height / 2, list.Height);
+    }
+
+    [Fact]
     public void OnlyAnUnlockedAvatarCanBeUsed()
     {
         var page = Profile.m_Panel_ChangeFace;
