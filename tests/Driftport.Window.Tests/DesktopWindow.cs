@@ -9,6 +9,8 @@ internal sealed class DesktopWindow
 {
     private const string X11 = "libX11.so.6";
     private const int WholePixels = 2;
+    private const int FirstSpareKey = 248;
+    private const nuint UnicodeKeysyms = 0x1000000;
 
     private string _id = "";
 
@@ -34,6 +36,35 @@ internal sealed class DesktopWindow
     /// <summary>Presses and releases with no pause, so that both reach the game within one frame.</summary>
     public void Click(int x, int y) => Xdotool($"mousemove --window {_id} {x} {y} mousedown 1 mouseup 1");
 
+    /// <summary>Turns the wheel by some notches, upwards if positive.</summary>
+    public void Wheel(int x, int y, int notches) =>
+        Xdotool($"mousemove --window {_id} {x} {y} click --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");
+
+    public void Press(string key, int times) => Xdotool($"windowfocus --sync {_id} key --repeat {times} {key}");
+
+    /// <summary>Types characters that the keyboard lacks, on spare keys that they keep until they are read.</summary>
+    public void Type(string text, Action waitUntilRead)
+    {
+        var display = XOpenDisplay(0);
+        Lend([.. text.Select(character => UnicodeKeysyms + character)]);
+        try
+        {
+            Xdotool($"windowfocus --sync {_id} key {string.Join(' ', Enumerable.Range(FirstSpareKey, text.Length))}");
+            waitUntilRead();
+        }
+        finally
+        {
+            Lend(new nuint[text.Length]);
+            XCloseDisplay(display);
+        }
+
+        void Lend(nuint[] keysyms)
+        {
+            XChangeKeyboardMapping(display, FirstSpareKey, 1, keysyms, keysyms.Length);
+            XSync(display, discard: false);
+        }
+    }
+
     public Color PixelAt(int x, int y)
     {
         var display = XOpenDisplay(0);
@@ -55,6 +86,12 @@ internal sealed class DesktopWindow
 
     [DllImport(X11)]
     private static extern void XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    private static extern void XChangeKeyboardMapping(nint display, int first, int perKey, nuint[] keysyms, int keys);
+
+    [DllImport(X11)]
+    private static extern void XSync(nint display, bool discard);
 
     [DllImport(X11)]
     private static extern nint XGetImage(

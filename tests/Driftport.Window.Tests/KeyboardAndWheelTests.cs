@@ -1,0 +1,67 @@
+using System.Drawing;
+using Driftport.LocalServer;
+using Driftport.Model;
+
+namespace Driftport.Window.Tests;
+
+// At 360 x 640 the game is at half size and fills the window.
+public sealed class KeyboardAndWheelTests
+{
+    private const string Name = "星港船长";
+
+    private static readonly SharedData Tables = SharedData.Load(Path.Combine(AppContext.BaseDirectory, "content"));
+    private static readonly Point Portrait = new(28, 27);
+    private static readonly Point Avatar = new(88, 185);
+    private static readonly Point Pencil = new(296, 183);
+    private static readonly Point Confirm = new(122, 387);
+
+    /// <summary>On the captain's white cap; the faces below hers are locked, and dark.</summary>
+    private static readonly Point FirstFace = new(82, 250);
+
+    public KeyboardAndWheelTests() => DesktopWindow.RequireDisplay();
+
+    [Fact]
+    public void AChineseNameIsTypedAndTheWheelScrollsTheAvatars()
+    {
+        using var game = new GameProcess((_, folder) => SavePlayerOnAQuietStage(folder));
+        var window = new DesktopWindow(game);
+        window.Resize(360, 640);
+        game.WaitUntil("the base opened", () => game.Log.Contains("Scene Pass_1"));
+        bool AsksForAName() => window.PixelAt(Confirm.X, Confirm.Y) is { R: > 220, G: > 150, B: < 120 };
+        bool ShowsTheFirstFace() => window.PixelAt(FirstFace.X, FirstFace.Y) is { R: > 200, G: > 200, B: > 200 };
+
+        window.Click(Portrait.X, Portrait.Y);
+        window.Click(Pencil.X, Pencil.Y);
+        game.WaitUntil("the name was asked for", AsksForAName);
+        window.Press("BackSpace", PlayerName.MaxWidth);
+        window.Type(Name, () =>
+        {
+            window.Click(Confirm.X, Confirm.Y);
+            game.WaitUntil("the name was taken", () => !AsksForAName());
+        });
+
+        window.Click(Avatar.X, Avatar.Y);
+        game.WaitUntil("the avatars were shown", ShowsTheFirstFace);
+        window.Wheel(FirstFace.X, FirstFace.Y, -3);
+        game.WaitUntil("the list moved down", () => !ShowsTheFirstFace());
+        window.Wheel(FirstFace.X, FirstFace.Y, 3);
+        game.WaitUntil("the list came back", ShowsTheFirstFace);
+
+        game.AskToQuit();
+        Assert.Equal(0, game.WaitForExit().Code);
+        using var saves = GameServer.Start(Tables, game.DataFolder, TimeProvider.System);
+        Assert.Equal(Name, saves.Read(saves.AccountIds.Single()).system.Name);
+    }
+
+    /// <summary>With no dialogue due and nothing produced, no window opens by itself.</summary>
+    private static void SavePlayerOnAQuietStage(string folder)
+    {
+        using var server = GameServer.Start(Tables, folder, TimeProvider.System);
+        server.Edit(server.CreatePlayer(), context =>
+        {
+            context.Player.system.AfterWatchingCut = true;
+            foreach (var building in context.Player.buildings)
+                building.Unlock = false;
+        });
+    }
+}
