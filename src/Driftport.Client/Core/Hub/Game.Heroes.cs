@@ -3,7 +3,8 @@ namespace Driftport.Client.Core;
 // The rosters. They all share one object for each unit, its template, and are replaced rather than changed.
 public sealed partial class Game
 {
-    private List<string> _heldCards = [];
+    /// <summary>The heroes whose cards were held when the lists of owned heroes were last built.</summary>
+    private List<string> _lastItemCountsByHeroId = [];
 
     /// <summary>Every hero, owned or not.</summary>
     public List<Hero> AllHeroes { get; private set; } = [];
@@ -61,10 +62,10 @@ public sealed partial class Game
             .. Items.Where(item => item.Config.ItemType == ItemType.英雄整卡 && item.Data.Num >= 1)
                 .Select(item => item.Config.heroid),
         ];
-        if (held.SequenceEqual(_heldCards))
+        if (held.SequenceEqual(_lastItemCountsByHeroId))
             return;
 
-        _heldCards = held;
+        _lastItemCountsByHeroId = held;
         Heroes = Owned(HeroType.普通);
         RougeHeroes = Owned(HeroType.肉鸽英雄);
 
