@@ -56,7 +56,7 @@ public sealed class ProfileTests : IDisposable
         var list = Profile.m_Lsit_Function;
         _game.Settle();
 
-        Assert.InRange(list.Children[^1].Position.Y + list.Children[^1].Height, list.Height / 2, list.Height);
+        Assert.All(list.Children, row => Assert.True(list.ScreenBounds.Contains(row.ScreenBounds.Center)));
     }
 
     [Fact]

@@ -87,13 +87,13 @@ public sealed class Adv : Script
             case "normal" or "idleReward":
                 UI.m_Panel_AdvIdle.UpDateRushTime();
                 break;
-            // JOIN: case "PvP":
-            // JOIN:     UI.m_Panel_PvP.UpDateRushTime();
-            // JOIN:     break;
-            // JOIN: case "Boss":
-            // JOIN:     UI.m_Panel_Boss.UpDateRushTime();
-            // JOIN:     UI.m_Panel_Boss.m_Panel_RewardList.UpDateRushTime();
-            // JOIN:     break;
+                // JOIN: case "PvP":
+                // JOIN:     UI.m_Panel_PvP.UpDateRushTime();
+                // JOIN:     break;
+                // JOIN: case "Boss":
+                // JOIN:     UI.m_Panel_Boss.UpDateRushTime();
+                // JOIN:     UI.m_Panel_Boss.m_Panel_RewardList.UpDateRushTime();
+                // JOIN:     break;
         }
 
         // JOIN: if (UI.m_Panel_PvP.m_pvpfunction.Page == "choice")
