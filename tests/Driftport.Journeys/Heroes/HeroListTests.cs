@@ -46,7 +46,7 @@ public sealed class HeroListTests
         Assert.Equal(names[^2], Detail.m_T_Hero.Text);
 
         game.Tap(Detail.m_Btn_Back);
-        game.Tap(Root.m_Panel_HeroList.m_Btn_Close);
+        game.Tap(Root.m_Panel_HeroList.m_Btn_closemin);
         Assert.False(Game.ShowSecondPanel);
     }
 

@@ -3,7 +3,7 @@ using Driftport.Driver;
 
 namespace Driftport.Tools.Shots;
 
-/// <summary>The world map at rest on several stages, and during the flight.</summary>
+/// <summary>The world map at rest on several stages, under its exploration panels, and during the flight.</summary>
 internal static class WorldMapShots
 {
     private static readonly DriverOptions OnMap = new() { Scene = "SceneSpace" };
@@ -14,6 +14,16 @@ internal static class WorldMapShots
             yield return new GameShot($"map-{stage}", () => Saves.OnStage(stage), game => game.Wait(1))
             {
                 Options = OnMap with { Height = stage == 8 ? 1600 : 1280 },
+            };
+
+        foreach (var page in new[] { "explore", "battle" })
+            yield return new GameShot($"map-{page}", Saves.MidGame, game =>
+            {
+                Game.Instance.Space!.UI.m_function.Page = page;
+                game.Wait(1);
+            })
+            {
+                Options = OnMap,
             };
 
         yield return new GameShot("map-flight", () => Saves.OnStage(4), game => game.Step())

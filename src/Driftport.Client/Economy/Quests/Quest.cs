@@ -57,6 +57,8 @@ public sealed class Quest(Quest_Config config, T_CurrentQuest data) : CurrentQue
 
     private static void GoHero()
     {
+        // With the list open beneath it, the detail's back button has somewhere to lead.
+        UI.m_function.Page = "hero";
         UI.m_Panel_HeroList.Show();
         UI.m_Panel_HeroList.m_List_Battle.Children.FirstOrDefault()?.Click();
     }

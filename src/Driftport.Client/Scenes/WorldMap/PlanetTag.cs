@@ -23,8 +23,8 @@ public sealed class PlanetTag : Visual
 
     protected override void OnStart()
     {
-        var stage = Game.Tables.Pass_Config.First(row => row.Planet == Planet);
+        var (index, stage) = Game.Tables.Pass_Config.Index().First(entry => entry.Item.Planet == Planet);
         var color = stage == Game.Instance.PassConfig ? Gold : Color.White;
-        _line.Set($"{stage.ID} {(string)stage.Name}", Lettering.Outlined(FontSize, color), Plate.Size);
+        _line.Set($"{index + 1}. {(string)stage.Name}", Lettering.Outlined(FontSize, color), Plate.Size);
     }
 }

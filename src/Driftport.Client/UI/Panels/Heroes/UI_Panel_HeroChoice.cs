@@ -21,11 +21,9 @@ public partial class UI_Panel_HeroChoice
         m_n10.Show(overseer);
         m_n10.Touchable = overseer is not null;
         if (overseer is not null)
-        {
             HeroWidgets.ShowIncomeSkill(overseer, m_Moneyskill, m_T_Operate);
-            m_MoenyType.Page = $"{overseer.Config.MoenyType}";
-        }
 
+        m_MoenyType.Page = $"{building.Config.Type}";
         m_T_BuildingName.Text = building.Config.Name;
         m_T_Product.Text = CalcUtils.FormatNumber(building.CalculateProduct(building.Data.Lv));
         m_T_Time.Text = building.RoundTime().ToString("0.##", CultureInfo.InvariantCulture);
@@ -43,11 +41,15 @@ public partial class UI_Panel_HeroChoice
     {
         this.ActAsSecondPanel();
         AddedToStage.Add(() => Game.Instance.ResourceShowChange("no"));
-        m_Btn_closeno.Clicked.Add(() =>
-        {
-            Root.m_function.Page = "no";
-            Root.m_mainfunction.Page = "no";
-        });
+        m_Btn_closeno.Clicked.Add(Close);
+        m_Btn_closemin.Clicked.Add(Close);
+    }
+
+    private static void Close()
+    {
+        Root.m_function.Page = "no";
+        Root.m_mainfunction.Page = "no";
+        Game.Instance.Pass!.cameraInputHandler.ResetDistance();
     }
 
     private void ShowHeroList(Building building)

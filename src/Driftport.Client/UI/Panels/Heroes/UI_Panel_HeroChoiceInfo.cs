@@ -9,6 +9,7 @@ public partial class UI_Panel_HeroChoiceInfo
         m_T_Productincrea.Set("n1", CalcUtils.FormatNumber(building.CalculateProduct(building.Data.Lv, hero)));
         m_T_Time.Set("n1", Math.Round(building.RoundTime(hero), 2));
         m_Btn_Auto.Show(building, hero);
+        m_auto.SetYes(building.Auto(hero));
         HeroWidgets.ShowIncomeSkill(hero, m_Moneyskill, m_T_Operate);
         m_MoenyType.Page = $"{hero.Config.MoenyType}";
         m_Btn_herogo.Clicked.Set(() => building.ChangeOverHero(hero));

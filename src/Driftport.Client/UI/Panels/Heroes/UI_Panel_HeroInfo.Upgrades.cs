@@ -18,6 +18,7 @@ public partial class UI_Panel_HeroInfo
     public void ShowHeroAdvancedOrStarUp(HeroNoEquippedInfo oldOne, Hero hero)
     {
         Root.m_mainfunction.Page = "HeroUp";
+        Root.m_n90.m_starup.SetYes(m_List_Function.Page == "star");
         Root.m_n90.Show(oldOne, hero);
     }
 

@@ -3,6 +3,9 @@ namespace Driftport.Client.UI;
 /// <summary>Every hero of the crew as a card: the adventure troop above, all others below.</summary>
 public partial class UI_Panel_HeroList
 {
+    /// <summary>Four go in a row, where the troop needs room for five.</summary>
+    private static readonly Vector2 CrewCardSize = new(152, 196);
+
     public void Show()
     {
         var troop = Game.Player.troops[0].troop;
@@ -11,7 +14,11 @@ public partial class UI_Panel_HeroList
             .ToLookup(hero => troop.Contains(hero.Config.ID));
 
         m_List_Battle.Fill<UI_Btn_Hero, Hero>(fights[true], (card, hero) => card.Show(hero));
-        m_List_Hero.Fill<UI_Btn_Hero, Hero>(fights[false], (card, hero) => card.Show(hero));
+        m_List_Hero.Fill<UI_Btn_Hero, Hero>(fights[false], (card, hero) =>
+        {
+            card.Size = CrewCardSize;
+            card.Show(hero);
+        });
         HeroWidgets.Number([.. fights[true], .. fights[false]]);
     }
 
@@ -26,7 +33,7 @@ public partial class UI_Panel_HeroList
         RemovedFromStage.Add(() => Game.Instance.ResourceShowChange("no"));
         m_Btn_TeamEdit.Clicked.Add(EditTeam);
         m_Btn_closeno.Clicked.Add(Close);
-        m_Btn_Close.Clicked.Add(Close);
+        m_Btn_closemin.Clicked.Add(Close);
     }
 
     private static void Close() => Game.Instance.Pass!.UI.m_function.Page = "no";

@@ -23,6 +23,7 @@ public partial class UI_Panel_HeroUp
 
     private void ShowHeroArtUp(HeroNoEquippedInfo oldOne, Hero hero)
     {
+        m_MoneySkill.Page = $"{hero.Config.Moneyskill}";
         m_T_Operate_.Text = CalcUtils.FormatNumberFloor(oldOne.Money);
         m_T_OperateUp.Text = CalcUtils.FormatNumberFloor(hero.Money);
         HeroWidgets.ShowStats(oldOne.Basic, m_T_Atk, m_T_Hp, m_T_Def, m_T_Spd);

@@ -58,6 +58,7 @@ public sealed partial class UI_Panel_Main
         m_T_Rank.Set("n1", Game.Player.system.Rank + 1);
         m_Bar_Pass.Max = stage.TargetQuestNum;
         m_Bar_Pass.Value = Game.Player.system.CompleteQnum;
+        m_Bar_Pass.m_title.Set("n1", m_Bar_Pass.Value).Set("n2", m_Bar_Pass.Max);
         m_Btn_Reward.Show(StageRewards[0], false, false);
     }
 
