@@ -17,6 +17,9 @@ public static class Unlocks
             (record.Unlock, record.startTime) = (true, context.Now);
     }
 
+    public static bool IsOpen(PlayerContext context, string buttonId) =>
+        context.Player.btnLimits.Any(record => record.id == buttonId && record.Open);
+
     [FollowUp]
     public static void OpenButtons(PlayerContext context)
     {
@@ -29,7 +32,7 @@ public static class Unlocks
                 : IsBehind(context, context.Tables.FindQuest(row.ConditionNum));
         }
 
-        if (context.Player.btnLimits.Any(record => record is { id: ShipButton, Open: true }))
+        if (IsOpen(context, ShipButton))
             context.Player.system.StarShipLimit = false;
     }
 

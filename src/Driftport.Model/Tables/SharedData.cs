@@ -51,6 +51,7 @@ public sealed partial class SharedData
     public Face_Config[] Face_Config = [];
     public SevenDay_Config[] SevenDay_Config = [];
     public Battle_System Battle_System = new();
+    public Rival_Config Rival_Config = new();
     public System_Tips System_Tips = new();
     public Server_Messages[] Server_Messages = [];
     public Mail_Config[] Mail_Config = [];

@@ -19,6 +19,8 @@ internal static class ShotCatalogue
         _ => RoguelikeShots.All(),
         _ => BattleShots.All(),
         _ => AdventureShots.All(),
+        _ => ArenaShots.All(),
+        _ => BossShots.All(),
         _ => VisitorShots.All(),
         _ => MainScreenShots.All(),
         ComponentSheets.In,

@@ -110,7 +110,10 @@ public sealed partial class Battle
         foreach (var (template, cell) in templates.Zip(IsBossBattle ? bossPosition : enemyPosition))
         {
             var listed = Array.IndexOf(BattleConfig.Enemy, template.Config.ID);
-            var record = RecordAt(template, BattleConfig.EnemyLv[listed], BattleConfig.EnemyStar[listed]);
+            var (lv, star) = (BattleConfig.EnemyLv[listed], BattleConfig.EnemyStar[listed]);
+            var record = BattleMode == BattleMode.pvp
+                ? ArenaRules.RivalHero(Game.Tables, template.Config.ID, lv, star)
+                : RecordAt(template, lv, star);
             Enemies.Add(InstantiateUnit(template, GridToWorld(cell), false, record));
         }
         if (IsBossBattle)

@@ -71,7 +71,7 @@ public sealed partial class Game
     public async Task RefreshPvPTicket()
     {
         await Request(server => server.RefreshPvPTicket());
-        // JOIN: Adv?.UI.m_Panel_PvP.m_Panel_ChoicePvP.PvPTicketsShow();
+        Adv?.UI.m_Panel_PvP.m_Panel_ChoicePvP.PvPTicketsShow();
     }
 
     /// <summary>Replaces a roguelike run that has expired, and leaves its map.</summary>

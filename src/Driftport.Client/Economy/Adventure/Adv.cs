@@ -87,17 +87,17 @@ public sealed class Adv : Script
             case "normal" or "idleReward":
                 UI.m_Panel_AdvIdle.UpDateRushTime();
                 break;
-                // JOIN: case "PvP":
-                // JOIN:     UI.m_Panel_PvP.UpDateRushTime();
-                // JOIN:     break;
-                // JOIN: case "Boss":
-                // JOIN:     UI.m_Panel_Boss.UpDateRushTime();
-                // JOIN:     UI.m_Panel_Boss.m_Panel_RewardList.UpDateRushTime();
-                // JOIN:     break;
+            case "PvP":
+                UI.m_Panel_PvP.UpDateRushTime();
+                break;
+            case "Boss":
+                UI.m_Panel_Boss.UpDateRushTime();
+                UI.m_Panel_Boss.m_Panel_RewardList.UpDateRushTime();
+                break;
         }
 
-        // JOIN: if (UI.m_Panel_PvP.m_pvpfunction.Page == "choice")
-        // JOIN:     UI.m_Panel_PvP.m_Panel_ChoicePvP.UpDateRushTime();
+        if (UI.m_Panel_PvP.m_pvpfunction.Page == "choice")
+            UI.m_Panel_PvP.m_Panel_ChoicePvP.UpDateRushTime();
     }
 
     /// <summary>A taller screen sees further by half of its extra height; the rest makes the picture larger.</summary>

@@ -51,7 +51,13 @@ public sealed partial class UI_Panel_Adv
     {
         m_function.Page = "PvP";
         Battle.BattleLoadTo = BattlePlayLoadTo.prepare;
-        // JOIN: m_Panel_PvP.Show();
+        m_Panel_PvP.Show();
+    }
+
+    public void EnterBattle(BattleMode mode, BattlePlayLoadTo purpose, string scene)
+    {
+        (Battle.BattleMode, Battle.BattleLoadTo) = (mode, purpose);
+        LeaveFor(scene);
     }
 
     partial void Init()
@@ -106,13 +112,7 @@ public sealed partial class UI_Panel_Adv
     {
         m_function.Page = "Boss";
         Battle.BattleLoadTo = BattlePlayLoadTo.prepare;
-        // JOIN: m_Panel_Boss.Show();
-    }
-
-    private void EnterBattle(BattleMode mode, BattlePlayLoadTo purpose, string scene)
-    {
-        (Battle.BattleMode, Battle.BattleLoadTo) = (mode, purpose);
-        LeaveFor(scene);
+        m_Panel_Boss.Show();
     }
 
     private void LeaveFor(string scene)

@@ -26,7 +26,7 @@ public partial class UI_Panel_Battle
     public async Task BeginPvPAnimation()
     {
         m_stage.Page = "PvPStart";
-        // JOIN: m_Panel_PvPStart.Show();
+        m_Panel_PvPStart.Show();
         await Frames.Delay(ArenaIntroSeconds);
         m_stage.Page = "start";
         Battle.Instance.StartBattle();
@@ -75,7 +75,7 @@ public partial class UI_Panel_Battle
 
     public void ShowArenaResult(bool won, int[] change)
     {
-        // JOIN: m_Panel_PvPEnd.Show(won, change);
+        m_Panel_PvPEnd.Show(won, change);
         ShowEnd(2, won ? "victory" : "defeat");
     }
 
