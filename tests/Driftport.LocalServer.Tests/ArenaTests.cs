@@ -22,7 +22,8 @@ public sealed class ArenaTests : ServerTest
     public void AResultNeedsATicketAndAnOfferedRivalAndCountsOnce()
     {
         Enter();
-        var (offer, other) = Offers(free: true) is [var first, var second, ..] ? (first.PlayerInfo, second.PlayerInfo) : default;
+        var offers = Offers(free: true);
+        var (offer, other) = (offers[0].PlayerInfo, offers[1].PlayerInfo);
         Assert.False(Call<BoolPlayerData>("CostPvPTicket").Yes);
         Refused("PvP", offer.uid);
         Refused("SetPvPResults", offer.uid, true);
@@ -108,7 +109,8 @@ public sealed class ArenaTests : ServerTest
         });
 
         Wait(Day);
-        var moved = Call<RankPlayerData[]>("竞技前百").Single(place => place.PlayerInfo.uid == top[0].uid).PlayerInfo;
+        var moved = Call<RankPlayerData[]>("竞技前百").Select(place => place.PlayerInfo)
+            .Single(each => each.uid == top[0].uid);
         Assert.True(moved.PvP分数 != top[0].PvP分数 && moved.boss伤害 != top[0].boss伤害);
     }
 

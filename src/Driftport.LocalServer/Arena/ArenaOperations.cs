@@ -34,8 +34,8 @@ public static class ArenaOperations
             context.Pay(ItemIds.Diamond, context.Tables.Battle_System.RerollPrice(player.system.PvPReCostIndex++));
         if (!free || player.pvps.PvPOpponent is [])
         {
-            var others = ranking.Neighbours(Offers * Band).Select(rival => rival.Uid).Except(player.pvps.PvPOpponent);
-            var candidates = others.ToArray();
+            var neighbours = ranking.Neighbours(Offers * Band).Select(rival => rival.Uid);
+            var candidates = neighbours.Except(player.pvps.PvPOpponent).ToArray();
             var bands = candidates.Chunk(candidates.Length / Offers).Take(Offers);
             player.pvps.PvPOpponent = [.. bands.Select(band => band[context.Random.Next(band.Length)])];
         }
@@ -64,7 +64,8 @@ public static class ArenaOperations
     public static PvPConfig PvP(PlayerContext context, int uid)
     {
         var ladder = EnterFight(context);
-        context.Require(ladder.Ledger.Opponent is 0 ? context.Player.pvps.PvPOpponent.Contains(uid) : ladder.Ledger.Opponent == uid);
+        var chosen = ladder.Ledger.Opponent;
+        context.Require(chosen == 0 ? context.Player.pvps.PvPOpponent.Contains(uid) : chosen == uid);
         ladder.Ledger.Opponent = uid;
         var rival = new Rival(context.Tables, uid);
         return new PvPConfig { Battle_Config = rival.Battle(), PlayerInfo = ladder.Profile(rival) };
@@ -86,7 +87,8 @@ public static class ArenaOperations
 
     /// <summary>"Arena ranking": the places around the player.</summary>
     [Operation]
-    public static RankPlayerData[] 竞技排行(PlayerContext context) => new Ladder(context).Rank().AroundPlayer(PlacesAround);
+    public static RankPlayerData[] 竞技排行(PlayerContext context) =>
+        new Ladder(context).Rank().AroundPlayer(PlacesAround);
 
     /// <summary>"Arena top hundred".</summary>
     [Operation]

@@ -14,8 +14,9 @@ public static class ArenaSettlement
     public static void BeginFirstDay(PlayerContext context)
     {
         var ladder = new Ladder(context);
+        var beforeTheCount = context.Now < context.Tables.Battle_System.ArenaEnd(context.Now);
         if (ladder.Ledger.Day == default && ladder.HasEntered)
-            ladder.Ledger.Day = context.Now < context.Tables.Battle_System.ArenaEnd(context.Now) ? context.Now.Date : context.Tomorrow;
+            ladder.Ledger.Day = beforeTheCount ? context.Now.Date : context.Tomorrow;
     }
 
     [CatchUp]
@@ -37,15 +38,16 @@ public static class ArenaSettlement
         }
     }
 
-    private static void SendReward(PlayerContext context, Ladder ladder, MailType type) => Mailbox.Send(context, new T_Mail
-    {
-        configid = SharedData.Find(context.Tables.Mail_Config, row => row.Type, type).id,
-        time = context.Tables.Battle_System.ArenaEnd(ladder.Ledger.Day),
-        pvp排名 = ladder.Rank().OwnIndex + 1,
-        pvp段位 = context.Player.PvP段位,
-    });
+    private static void SendReward(PlayerContext context, Ladder ladder, MailType type) =>
+        Mailbox.Send(context, new T_Mail
+        {
+            configid = SharedData.Find(context.Tables.Mail_Config, row => row.Type, type).id,
+            time = context.Tables.Battle_System.ArenaEnd(ladder.Ledger.Day),
+            pvp排名 = ladder.Rank().OwnIndex + 1,
+            pvp段位 = context.Player.PvP段位,
+        });
 
-    /// <summary>Neighbours try the player's defence, after the count, so that the place last seen is the one paid.</summary>
+    /// <summary>Neighbours try the player's defence after the count, so the place last seen is the one paid.</summary>
     private static void Raid(PlayerContext context, Ladder ladder)
     {
         var raiders = ladder.Rank().Neighbours(RaidersAround);

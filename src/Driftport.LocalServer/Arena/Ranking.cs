@@ -25,7 +25,8 @@ internal sealed class Ranking
 
     public RankPlayerData[] Top(int count) => Places(0, count);
 
-    public RankPlayerData[] AroundPlayer(int count) => Places(Math.Clamp(OwnIndex - count / 2, 0, Count - count), count);
+    public RankPlayerData[] AroundPlayer(int count) =>
+        Places(Math.Clamp(OwnIndex - count / 2, 0, Count - count), count);
 
     /// <summary>The rivals next to the player, as many above as below where there are enough.</summary>
     public Rival[] Neighbours(int count) =>
@@ -37,7 +38,8 @@ internal sealed class Ranking
         return At(OwnIndex >= 0 && among >= OwnIndex ? among + 1 : among);
     }
 
-    private RankPlayerData[] Places(int first, int count) => [.. Enumerable.Range(first, Math.Min(count, Count)).Select(At)];
+    private RankPlayerData[] Places(int first, int count) =>
+        [.. Enumerable.Range(first, Math.Min(count, Count)).Select(At)];
 
     private RankPlayerData At(int index) => new()
     {

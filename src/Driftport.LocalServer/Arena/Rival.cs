@@ -25,7 +25,7 @@ internal sealed record Rival(SharedData Tables, int Uid)
     public static Rival[] All(SharedData tables) =>
         [.. Enumerable.Range(1, tables.Rival_Config.Count).Select(uid => new Rival(tables, uid))];
 
-    /// <summary>Its score apart from the player's doing. Like the player's, its lead is halved by a new season.</summary>
+    /// <summary>Its score apart from the player's doing. A new season halves its lead too.</summary>
     public int ScoreOn(DateTime day)
     {
         var rules = Tables.Battle_System;
@@ -37,7 +37,8 @@ internal sealed record Rival(SharedData Tables, int Uid)
     public double BossDamageOn(DateTime day)
     {
         var bonus = Ship.Bonus;
-        var form = double.Lerp(Config.DamagePerAttack[0], Config.DamagePerAttack[1], Luck(Trait.Damage, DayNumber(day)));
+        var luck = Luck(Trait.Damage, DayNumber(day));
+        var form = double.Lerp(Config.DamagePerAttack[0], Config.DamagePerAttack[1], luck);
         return Math.Floor(Heroes.Sum(hero => hero.With(bonus).Attack) * form);
     }
 
@@ -79,16 +80,17 @@ internal sealed record Rival(SharedData Tables, int Uid)
             .Select((row, i) => (Row: row, Liking: Luck(Trait.Crew, i)))
             .OrderBy(choice => choice.Liking)
             .Take(NewPlayer.TroopSize)
-            .Select(choice => new HeroSheet(
-                Tables, choice.Row, ArenaRules.RivalHero(Tables, choice.Row.ID, Scaled(Config.Lv), Scaled(Config.Star)))),
+            .Select(choice => ArenaRules.RivalHero(Tables, choice.Row.ID, Scaled(Config.Lv), Scaled(Config.Star)))
+            .Select(hero => new HeroSheet(Tables, Tables.FindHero(hero.ID), hero)),
     ];
 
-    /// <summary>Its ship, with a piece of each type. The groups of a type are listed from the worst to the best.</summary>
+    /// <summary>Its ship, with a piece of each type. The groups of a type are listed worst first.</summary>
     private ShipSheet FitOut()
     {
         var hull = Tables.Ship_Config[Scaled([0, Tables.Ship_Config.Length - 1])];
         var lv = Math.Max(hull.Initiallevel, Scaled(Config.Lv));
-        var pieces = Tables.Draw_Equip.DistinctBy(row => row.Group).GroupBy(row => row.Type).Select(groups => new T_Equip
+        var types = Tables.Draw_Equip.DistinctBy(row => row.Group).GroupBy(row => row.Type);
+        var pieces = types.Select(groups => new T_Equip
         {
             ID = groups.Take(Scaled([1, Config.Quality[1]])).Last().Group,
             Type = groups.Key,

@@ -8,7 +8,8 @@ internal static class Seasons
 
     private const int Week = 7;
 
-    public static bool EndsOn(Battle_System rules, DateTime day) => (int)day.DayOfWeek == rules.PVP赛季结算时间 % Week;
+    public static bool EndsOn(Battle_System rules, DateTime day) =>
+        (int)day.DayOfWeek == rules.PVP赛季结算时间 % Week;
 
     /// <summary>From 0 on a season's first day to 1 on its last.</summary>
     public static double Progress(Battle_System rules, DateTime day) =>

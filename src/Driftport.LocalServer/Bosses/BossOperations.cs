@@ -28,7 +28,8 @@ public static class BossOperations
 
     /// <summary>"Boss damage ranking".</summary>
     [Operation]
-    public static RankPlayerData[] Boss伤害排行(PlayerContext context) => RankOn(context, context.Now).Top(ListedPlaces);
+    public static RankPlayerData[] Boss伤害排行(PlayerContext context) =>
+        RankOn(context, context.Now).Top(ListedPlaces);
 
     /// <summary>Mails the reward of a day that is over, by that day's ranking, and clears its damage.</summary>
     [CatchUp]
@@ -51,6 +52,9 @@ public static class BossOperations
     private static Ranking RankOn(PlayerContext context, DateTime day)
     {
         var own = context.Player.bosses.BossDamage;
-        return new Ranking(context, rival => rival.BossDamageOn(day), own > 0 ? own : null) { Troop = T_Troop.Adventure };
+        return new Ranking(context, rival => rival.BossDamageOn(day), own > 0 ? own : null)
+        {
+            Troop = T_Troop.Adventure,
+        };
     }
 }

@@ -18,7 +18,8 @@ public sealed class ArenaTests
 
         var (page, heroes) = (game.ArenaPage, Wire.Serialize(game.Player.heroes));
         var placeBefore = page.MyIndex;
-        Assert.Equal(("1000", Markup), (page.m_Panel_PlayerInfo.m_T_PvPPoint.Text, page.m_Panel_PlayerInfo.m_T_PlayerName.Text));
+        var card = page.m_Panel_PlayerInfo;
+        Assert.Equal(("1000", Markup), (card.m_T_PvPPoint.Text, card.m_T_PlayerName.Text));
         game.Tap(page.m_Btn_Log);
         Assert.Equal("no", page.m_Panel_Log.m_log.Page);
         game.Tap(page.m_Panel_Log.m_Btn_Close);
@@ -32,8 +33,8 @@ public sealed class ArenaTests
         Assert.True(game.Fight());
 
         var (end, score) = (game.BattleScreen.m_Panel_PvPEnd, game.Stored.pvps.PvP分数);
-        Assert.Equal(("yes", $"{score}", $"+{score - 1000}"), (end.m_victory.Page, end.m_T_MyPvPPoint.Text, end.m_T_MyPvPadd.Text));
-        Assert.Equal(Markup, end.m_T_PlayerName.Text);
+        Assert.Equal(($"{score}", $"+{score - 1000}"), (end.m_T_MyPvPPoint.Text, end.m_T_MyPvPadd.Text));
+        Assert.Equal(("yes", Markup), (end.m_victory.Page, end.m_T_PlayerName.Text));
         Assert.Equal(heroes, Wire.Serialize(game.Player.heroes));
         Assert.All(Game.Instance.Heroes, hero => Assert.Equal((15, 1), (hero.Data.Lv, hero.Data.Star)));
         game.Tap(end.m_n10);
@@ -42,7 +43,8 @@ public sealed class ArenaTests
         page = game.ArenaPage;
         var row = page.m_List_PlayerRank.Children.Cast<UI_Panel_PvPRankList>().Single(each => each.m_me.Page == "yes");
         Assert.True(page.MyIndex < placeBefore);
-        Assert.Equal((Markup, $"{score}", $"{page.MyIndex + 1}"), (row.m_T_PlayerName.Text, row.m_T_PvPPoint.Text, row.m_T_Rank.Text));
+        Assert.Equal((Markup, $"{score}"), (row.m_T_PlayerName.Text, row.m_T_PvPPoint.Text));
+        Assert.Equal($"{page.MyIndex + 1}", row.m_T_Rank.Text);
         game.Tap(page.m_Btn_Log);
         var logged = (UI_Panel_LogList)Assert.Single(page.m_Panel_Log.m_List_Log.Children);
         Assert.Equal((rival, "atk", "yes"), (logged.m_T_PlayerName.Text, logged.m_battle.Page, logged.m_win.Page));

@@ -14,7 +14,8 @@ public sealed class BossTests
         var item = tiers[0].ItemNum[boss].id;
         var stock = game.Stock(item);
         game.Tap(page.m_Btn_BossRank);
-        Assert.Equal(("--", 0), (page.m_Panel_RewardList.m_Panel_PlayerInfo.m_T_Rank.Text, game.Network.Count("BossRank")));
+        Assert.Equal("--", page.m_Panel_RewardList.m_Panel_PlayerInfo.m_T_Rank.Text);
+        Assert.Equal(0, game.Network.Count("BossRank"));
         game.Tap(page.m_Panel_RewardList.m_n12);
 
         game.Tap(page.m_Btn_BossBattle);

@@ -51,14 +51,15 @@ internal static class ArenaShots
         game.StartFight();
     }
 
-    private static GameShot PopUp(string name, Func<UI_Panel_PvP, Widget[]> taps, int daysAway = 0) => Shot(name, game =>
-    {
-        foreach (var button in taps(game.ArenaPage))
+    private static GameShot PopUp(string name, Func<UI_Panel_PvP, Widget[]> taps, int daysAway = 0) =>
+        Shot(name, game =>
         {
-            game.Tap(button);
-            game.Settle();
-        }
-    }, daysAway);
+            foreach (var button in taps(game.ArenaPage))
+            {
+                game.Tap(button);
+                game.Settle();
+            }
+        }, daysAway);
 
     private static GameShot Shot(string name, Action<GameDriver> play, int daysAway = 0, int height = 1280) =>
         new($"arena-{name}", () => Saves.MidGame().InArena(1040).After(TimeSpan.FromDays(daysAway)), game =>

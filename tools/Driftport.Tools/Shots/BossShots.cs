@@ -17,7 +17,8 @@ internal static class BossShots
         yield return Shot("ranking-unranked", day: 1, damage: 0, page => page.m_Btn_BossRank);
     }
 
-    private static GameShot Shot(string name, int day, double damage, Func<UI_Panel_BossBattle, Widget>? button = null) =>
+    private static GameShot Shot(
+        string name, int day, double damage, Func<UI_Panel_BossBattle, Widget>? button = null) =>
         new($"boss-{name}", () => Saves.MidGame().After(TimeSpan.FromDays(day)), game =>
         {
             game.Edit(context => BossOperations.SaveBossDamageGetReward(context, damage));
