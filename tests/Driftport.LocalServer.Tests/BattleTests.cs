@@ -28,13 +28,18 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
-    public void TheLastBattleStaysAfterItsWin()
+    public void TheLastRewardIsPaidOnceAndTheRoadThenEnds()
     {
         var last = Tables.Battle_Config[^1].id;
         Edit(context => context.Player.system.BattleId = last - 1);
+        var before = Sheet.Player.items.Sum(item => item.Num);
 
-        Assert.Equal(last, Call("GotoNextBattlePass").system.BattleId);
-        Assert.Equal(last, Call("GotoNextBattlePass").system.BattleId);
+        var first = Call("GotoNextBattlePass");
+        var again = Call("GotoNextBattlePass");
+
+        Assert.Equal((last, last), (first.system.BattleId, again.system.BattleId));
+        Assert.True(first.items.Sum(item => item.Num) > before);
+        Assert.Equal(first.items.Select(item => item.Num), again.items.Select(item => item.Num));
     }
 
     [Fact]

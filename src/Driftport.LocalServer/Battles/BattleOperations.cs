@@ -38,7 +38,7 @@ public static class BattleOperations
         return context.Player;
     }
 
-    /// <summary>Pays for the adventure battle at hand and moves on. The last one stays, to be fought again.</summary>
+    /// <summary>Pays for the adventure battle at hand and moves on. The last one stays, and has no reward.</summary>
     [Operation]
     public static PlayerData GotoNextBattlePass(PlayerContext context)
     {

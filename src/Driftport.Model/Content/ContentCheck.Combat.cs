@@ -68,8 +68,11 @@ public sealed partial class ContentCheck
             var place = $"Battle {battle.id}";
             RequireText(battle.name, place);
             CheckEnemies(battle.Enemy, battle.EnemyLv, battle.EnemyStar.Length, place);
-            RequireRow(_tables.Draw_Battle, row => row.id, battle.Reward, place);
             RequireRow(_tables.Draw_Idle, row => row.id, battle.IdleReward, place);
+            if (battle == _tables.Battle_Config[^1])
+                Require(battle.Reward == "", place, "is the last, which can be won again and so must pay nothing");
+            else
+                RequireRow(_tables.Draw_Battle, row => row.id, battle.Reward, place);
         }
         foreach (var battle in _tables.Battle_Building)
         {

@@ -61,7 +61,7 @@ public sealed class AdventureTests
     [Theory]
     [InlineData(2, 1, 5)]
     [InlineData(10, 8, 10)]
-    [InlineData(59, 56, 60)]
+    [InlineData(60, 57, 60)]
     public void TheRoadSurroundsTheNextBattleAndPointsAtTheNextTickets(int next, int first, int guided)
     {
         using var game = GameDriver.Start(Saves.MidGame().With(player => player.system.BattleId = next), InAdventure);

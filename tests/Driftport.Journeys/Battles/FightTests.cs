@@ -27,7 +27,7 @@ public sealed class FightTests
     public void ALossReportsNothingAndCanBeRetried()
     {
         using var game = GameDriver.Start(At(60));
-        var battle = game.OpenBattle();
+        var battle = game.OpenBattle(scene: "SceneBattleSpore");
 
         Assert.False(game.Fight());
 
@@ -35,6 +35,39 @@ public sealed class FightTests
         Assert.Equal(0, game.Network.Count("GotoNextBattlePass"));
         game.Tap(battle.UI.m_n27.m_n9);
         game.Until(() => battle.IsDestroyed && game.CanTap(game.BattleScreen.m_Btn_StartBattle));
+        Assert.Equal("SceneBattleSpore", Director.SceneName);
+    }
+
+    [Fact]
+    public void TheNextBattleIsFoughtInItsOwnCountryWhateverIsTappedMeanwhile()
+    {
+        var border = Saves.Tables.Battle_Config.First(row => row.BattleScene != "SceneBattle");
+        using var game = GameDriver.Start(At(border.id - 1));
+        var victory = game.OpenBattle().UI.m_n26;
+        game.StartFight();
+        game.DecideFight(win: true);
+
+        game.Tap(victory.m_n9);
+
+        Assert.False(game.CanTap(victory.m_n8));
+        game.UntilScene(border.BattleScene);
+    }
+
+    [Fact]
+    public void AfterTheLastWinNoScreenPromisesAReward()
+    {
+        using var game = GameDriver.Start(At(Saves.Tables.Battle_Config[^1].id));
+        var victory = game.OpenBattle().UI.m_n26;
+        game.StartFight();
+        game.DecideFight(win: true);
+        Assert.False(victory.m_n5.Visible);
+
+        game.Tap(victory.m_n8);
+        game.UntilScene(Game.Instance.AdventureSceneName);
+        var map = game.Screen<UI_Panel_Adv>();
+        Assert.False(map.m_Panel_RewarGuide.IsOnStage);
+        game.Tap(map.m_List_Battle.Children[^1]);
+        Assert.Empty(map.m_Panel_BattleInfo.m_List_Reward.Children);
     }
 
     [Theory]

@@ -12,13 +12,17 @@ internal static class AdventureShots
         yield return Shot("march", Saves.MidGame, game => game.Wait(6.3f));
         yield return Shot("skirmish", () => Before(18), game => game.Wait(8.2f), "Frost");
         yield return Shot("tall", Saves.Late, game => game.Wait(9.2f), "Spore", height: 1600);
-        yield return Shot("preview-two", () => Saves.OnStage(2), Preview);
-        yield return Shot("preview-five", () => Before(20), Preview, "Frost");
+        yield return Shot("preview-two", () => Saves.OnStage(2), game => Preview(game, 1));
+        yield return Shot("preview-five", () => Before(20), game => Preview(game, 1), "Frost");
+        yield return Shot("end", AtTheEnd, game => game.Wait(1), "Spore");
+        yield return Shot("preview-end", AtTheEnd, game => Preview(game, 4), "Spore");
         yield return Shot("loot", () => Saves.MidGame().After(TimeSpan.FromMinutes(134)), OpenLoot);
         yield return Shot("loot-empty", Saves.MidGame, OpenLoot);
     }
 
     private static SavedGame Before(int battle) => Saves.MidGame().With(player => player.system.BattleId = battle);
+
+    private static SavedGame AtTheEnd() => Before(Saves.Tables.Battle_Config[^1].id);
 
     private static GameShot Shot(
         string name, Func<SavedGame> save, Action<GameDriver> play, string country = "", int height = 1280) =>
@@ -27,9 +31,9 @@ internal static class AdventureShots
             Options = new() { Scene = $"SceneAdventure{country}", Height = height },
         };
 
-    private static void Preview(GameDriver game)
+    private static void Preview(GameDriver game, int stop)
     {
-        game.Tap(game.Screen<UI_Panel_Adv>().m_List_Battle.Children[1]);
+        game.Tap(game.Screen<UI_Panel_Adv>().m_List_Battle.Children[stop]);
         game.Wait(1);
     }
 

@@ -39,6 +39,11 @@ internal static class BattleShots
             game.Wait(0.6f);
         });
         yield return Shot("victory", game => End(game, win: true));
+        yield return Shot("victory-lap", game =>
+        {
+            game.Edit(context => context.Player.system.BattleId = Saves.Tables.Battle_Config[^1].id);
+            End(game, win: true);
+        });
         yield return Shot("defeat", game => End(game, win: false));
         yield return Shot("refused", game =>
         {

@@ -78,6 +78,8 @@ public sealed partial class Buff(Buff_Config row)
         _look?.Destroy();
         if (ChangesAttribute)
             Hero.RefreshBattleConfig();
+
+        // Told last, so that a buff which they give in answer cannot merge with this one and vanish with it.
         foreach (var watcher in Watchers())
             watcher.BeginSkillWithBuffClassWhenFinish(Hero, Config.Class);
     }

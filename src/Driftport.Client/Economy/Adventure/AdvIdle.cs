@@ -3,7 +3,18 @@ namespace Driftport.Client.Economy;
 /// <summary>The idle adventure as the live state has it, and the two ways to claim its loot.</summary>
 public sealed class AdvIdle
 {
+    /// <summary>Seconds for each cycle.</summary>
+    public int RoundTime => IdleCycles.Seconds;
+
     public bool Begin => Game.Player.system.Idlebegin;
+
+    public DateTime IdleStart => Game.Player.system.IdleStart;
+
+    /// <summary>The cycles that were banked at <see cref="IdleStart"/>.</summary>
+    public double IdleProgress => Game.Player.system.IdleProgress;
+
+    /// <summary>The next battle, whose rates the patrol earns.</summary>
+    public Battle_Config battleConfig => Game.Tables.FindBattle(Game.Player.system.BattleId);
 
     /// <summary>The pile that waits to be claimed.</summary>
     public T_AdvIdle[] AdvIdlesData => Game.Player.advIdles;

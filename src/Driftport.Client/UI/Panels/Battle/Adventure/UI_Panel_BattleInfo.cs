@@ -9,8 +9,9 @@ public sealed partial class UI_Panel_BattleInfo
         m_enemies.Index = battleConfig.Enemy.Length;
         UI_Lab_BattleEnemy.ShowAll(battleConfig, m_1, m_2, m_3, m_4, m_5);
         m_Lab_BattlePoint.Show(UITools.CalculateTotalPower(battleConfig), "no");
-        var rewards = SharedData.Find(Game.Tables.Draw_Battle, row => row.id, battleConfig.Reward);
-        UITools.ShowReward(m_List_Reward, rewards.ItemNum);
+        var rewards = Battle.GetBattleRewardById(battleConfig.Reward);
+        UITools.ShowReward(m_List_Reward, rewards?.ItemNum ?? []);
+        m_prize.Page = rewards is null ? "none" : battleConfig.id < Game.Player.system.BattleId ? "won" : "ahead";
     }
 
     partial void Init()

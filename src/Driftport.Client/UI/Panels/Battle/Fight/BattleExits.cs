@@ -10,7 +10,9 @@ public static class BattleExits
     /// <summary>Makes a button change the scene, once.</summary>
     public static void LeadsTo(this Widget button, Func<string> scene) => button.Clicked.Set(() =>
     {
+        // The whole screen too, or a second button could start the fight or another change while the scene fades.
         button.Touchable = false;
+        Game.Instance.Battle?.UI.Touchable = false;
         return SceneLoader.LoadScene(scene());
     });
 }

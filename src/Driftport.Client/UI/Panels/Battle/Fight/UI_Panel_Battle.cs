@@ -79,6 +79,13 @@ public partial class UI_Panel_Battle
         ShowEnd(2, won ? "victory" : "defeat");
     }
 
+    /// <summary>Ends the pause, at the speed that it interrupted.</summary>
+    public void Resume()
+    {
+        Clock.Scale = _TimeScale;
+        m_pause.SetYes(false);
+    }
+
     public async Task saveTroop()
     {
         if (!CheckFormation())
@@ -130,6 +137,7 @@ public partial class UI_Panel_Battle
     private void Pause()
     {
         (_TimeScale, Clock.Scale) = (Clock.Scale, 0);
+        m_pause.SetYes(true);
         Game.Instance.DoubleConfirmShow(DoubleConfirmModelManage.BattlePause, "");
     }
 

@@ -6,6 +6,6 @@ public partial class UI_Panel_Defeat
     partial void Init()
     {
         m_n8.LeadsTo(() => BattleExits.MapScene);
-        m_n9.LeadsTo(() => "SceneBattle");
+        m_n9.LeadsTo(() => Director.SceneName);
     }
 }

@@ -10,7 +10,8 @@ public partial class UI_Panel_Victory
     /// <summary>Chooses the words and the ways out, once the rewards are in.</summary>
     public void ShowMode()
     {
-        m_mode.Page = Battle.BattleMode.ToString();
+        var isVictoryLap = Battle.BattleMode == BattleMode.normal && Battle.Instance.BattleReward is null;
+        m_mode.Page = isVictoryLap ? "lap" : Battle.BattleMode.ToString();
         m_endtype.SetYes(Battle.BattleMode is BattleMode.building or BattleMode.rouge);
         m_T_Summary.Set("n1", CalcUtils.FormatNumberFloor(Battle.Instance.BossDamage));
         m_n5.Visible = m_n5.Children.Count > 0;
@@ -20,8 +21,12 @@ public partial class UI_Panel_Victory
     partial void Init()
     {
         m_n8.LeadsTo(() => BattleExits.MapScene);
-        m_n9.LeadsTo(
-            () => Battle.BattleMode == BattleMode.boss ? Game.Instance.BossConfig.BattleScene : Director.SceneName);
+        m_n9.LeadsTo(() => Battle.BattleMode switch
+        {
+            BattleMode.boss => Game.Instance.BossConfig.BattleScene,
+            BattleMode.normal => Game.Instance.NormalBattleSceneName,
+            _ => Director.SceneName,
+        });
         m_Btn_Return.LeadsTo(
             () => Battle.BattleMode == BattleMode.building ? Game.Instance.PassConfig.Scene : BattleExits.MapScene);
     }

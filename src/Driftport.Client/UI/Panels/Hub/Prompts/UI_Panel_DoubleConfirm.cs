@@ -34,7 +34,7 @@ public partial class UI_Panel_DoubleConfirm
     partial void Init()
     {
         m_Btn_Close.Clicked.Add(Close);
-        RemovedFromStage.Add(() => { Clock.Scale = Game.Instance.Battle?.UI._TimeScale ?? Clock.Scale; });
+        RemovedFromStage.Add(() => Game.Instance.Battle?.UI.Resume());
     }
 
     private Task ChangeLanguage(string language)
