@@ -66,8 +66,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Shows a picture of the content folder in the title bar and the task bar.</summary>
-    public void SetIcon(string pictureKey) => WindowIcon.Set(Handle, ContentFolder.PathOf($"art/{pictureKey}.svg"));
+    /// <summary>Shows a picture in the title bar and the task bar.</summary>
+    public void SetIcon(Picture picture) => WindowIcon.Set(Handle, picture);
 
     public void Dispose()
     {

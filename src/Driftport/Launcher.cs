@@ -64,7 +64,7 @@ internal static class Launcher
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Phone.App);
         host.Phone.Links = new WebLinks(SystemBrowser.Open);
         host.Director.SceneOpened += () => Log.Information("Scene {Name:l}", host.Director.SceneName);
-        window.SetIcon("icons/ship");
+        window.SetIcon(host.Pictures.Get("icons/ship"));
         Log.Information("Driftport {Version} draws with {Renderer}", GameApp.Version, window.Renderer.Name);
 
         if (server is not null)

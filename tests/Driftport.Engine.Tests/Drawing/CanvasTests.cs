@@ -21,7 +21,7 @@ public sealed class CanvasTests : IDisposable
     {
         _easel.Screen.Resize(width, height);
         _easel.Screen.RenderScale = renderScale;
-        var tile = _easel.Add("tile", """<rect width="40" height="40" fill="red"/>""", """data-slice="9 9 9 9" """);
+        var tile = _easel.Add("tile", """<rect width="40" height="40" fill="#F00"/>""", """data-slice="9 9 9 9" """);
         void Row(Canvas canvas, float y)
         {
             for (var i = 0; i < 8; i++)
@@ -54,7 +54,7 @@ public sealed class CanvasTests : IDisposable
     {
         var picture = _easel.Add(
             "frame",
-            """<rect width="40" height="40" fill="red"/><rect width="10" height="40" fill="lime"/>""",
+            """<rect width="40" height="40" fill="#F00"/><rect width="10" height="40" fill="#0F0"/>""",
             $"data-slice=\"{slice}\"");
 
         _easel.Show(canvas => canvas.Draw(picture, new Rect(0, 0, width, height), Paint.Plain));
@@ -97,7 +97,7 @@ public sealed class CanvasTests : IDisposable
     [Fact]
     public void PartsAndSectorsShowOnlyTheirShareOfTrimmedArt()
     {
-        var picture = _easel.Add("spot", """<rect x="10" y="10" width="20" height="20" fill="red"/>""");
+        var picture = _easel.Add("spot", """<rect x="10" y="10" width="20" height="20" fill="#F00"/>""");
 
         _easel.Show(canvas =>
         {

@@ -16,8 +16,8 @@ public sealed class PictureLibraryTests : IDisposable
             "unit",
             """
             <defs><clipPath id="top"><rect width="40" height="20"/></clipPath></defs>
-            <g id="body" data-pivot="20 30"><rect width="40" height="40" fill="red"/></g>
-            <g id="head" data-pivot="20 10"><rect width="20" height="40" fill="lime" clip-path="url(#top)"/></g>
+            <g id="body" data-pivot="20 30"><rect width="40" height="40" fill="#F00"/></g>
+            <g id="head" data-pivot="20 10"><rect width="20" height="40" fill="#0F0" clip-path="url(#top)"/></g>
             """,
             """data-anchor="20 38" data-portrait="10 10 20" """);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Driftport.Engine.Drawing;
 
@@ -33,6 +34,9 @@ public sealed class Picture
     internal Artwork Artwork { get; }
 
     internal Func<IReadOnlyList<PicturePart>>? ReadParts { get; init; }
+
+    /// <summary>Paints it outside the atlas, one pixel to an art unit.</summary>
+    public void PaintOn(SKCanvas canvas) => Artwork.Paint(canvas);
 
     public override string ToString() => Key;
 }

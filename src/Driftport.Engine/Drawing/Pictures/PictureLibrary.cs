@@ -4,16 +4,9 @@ namespace Driftport.Engine.Drawing;
 
 /// <summary>The SVG files of a folder by key: "icons/gold", or a view of one such as "units/hero#portrait".</summary>
 /// <remarks>The views are "portrait", "portrait-round" and the names of the picture's parts.</remarks>
-public sealed class PictureLibrary
+public sealed class PictureLibrary(string folder)
 {
-    private readonly string _folder;
     private readonly Dictionary<string, Picture?> _pictures = [];
-
-    public PictureLibrary(string folder)
-    {
-        _folder = folder;
-        SvgArtwork.WarmUp();
-    }
 
     public Picture Get(string key) => Find(key) ?? throw new KeyNotFoundException($"There is no picture '{key}'.");
 
@@ -29,7 +22,7 @@ public sealed class PictureLibrary
     private Picture? Load(string key)
     {
         var (name, view) = key.Split('#', 2) is [var before, var after] ? (before, after) : (key, null);
-        var path = Path.Combine(_folder, name + ".svg");
+        var path = Path.Combine(folder, name + ".svg");
 
         // A key can come from a server, and must not lead out of the folder.
         if (name.Contains("..") || Path.IsPathRooted(name) || !File.Exists(path))

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Xml;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace Driftport.Engine.Drawing;
 
@@ -52,29 +53,24 @@ internal sealed class SvgFile
         where name is not null && pivot is not null
         select (name, new Vector2(pivot));
 
-    /// <summary>The document, or one that holds only the named top-level group.</summary>
-    public string ReadText(string? group)
+    /// <summary>The drawing commands of the document, or only those of the named top-level group.</summary>
+    public SKPicture Record(string? group)
     {
-        var root = Load();
-        if (group is not null)
-        {
-            var kept = root.Elements().First(element => (string?)element.Attribute("id") == group);
-            root.Elements().Where(element => element != kept && !IsDefinition(element)).Remove();
-
-            // Most of a unit's file is the clip paths of its other groups, and parsing them is the slow step.
-            var used = kept.DescendantsAndSelf().Attributes("clip-path").Select(clip => clip.Value).ToHashSet();
-            root.Descendants(root.Name.Namespace + "clipPath")
-                .Where(clip => !used.Contains($"url(#{(string?)clip.Attribute("id")})"))
-                .Remove();
-        }
-
-        return root.ToString(SaveOptions.DisableFormatting);
+        using var recorder = new SKPictureRecorder();
+        new SvgPainter(Path, Load(), recorder.BeginRecording(SKRect.Create(Size.X, Size.Y))).Paint(group);
+        return recorder.EndRecording();
     }
 
-    private static bool IsDefinition(XElement element) =>
-        element.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient";
+    /// <summary>Null unless the text is numbers between spaces or commas.</summary>
+    public static float[]? ParseNumbers(string text)
+    {
+        var numbers = Array.ConvertAll(
+            text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+            word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
+        return Array.TrueForAll(numbers, float.IsFinite) ? numbers : null;
+    }
 
-    private XElement Load() => Guarded(() => XElement.Load(Path));
+    private XElement Load() => Guarded(() => XElement.Load(Path, LoadOptions.SetLineInfo));
 
     private T Guarded<T>(Func<T> read)
     {
@@ -93,10 +89,7 @@ internal sealed class SvgFile
         if (text is null)
             return null;
 
-        var numbers = Array.ConvertAll(
-            text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
-            word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
-        return numbers.Length == count && numbers.All(float.IsFinite)
+        return ParseNumbers(text) is { } numbers && numbers.Length == count
             ? numbers
             : throw new ContentException(Path, 1, $"{name}=\"{text}\" should be {count} number(s).");
     }
