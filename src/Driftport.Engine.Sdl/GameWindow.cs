@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (Handle is null)
             throw new PlatformException("The window could not be opened");
 
-        Renderer = new WindowRenderer(Handle);
+        Renderer = WindowRenderer.For(Handle);
         SDL_ShowWindow(Handle);
     }
 

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Driftport.Engine.Sdl;
 
 /// <summary>Keeps the renderer's copy of each of the engine's textures up to date.</summary>
-internal sealed unsafe class TextureCopies(SDL_Renderer* renderer, SDL_BlendMode blend)
+internal sealed unsafe class TextureCopies(SDL_Renderer* renderer)
 {
     private readonly Dictionary<Texture, nint> _copies = [];
 
@@ -15,7 +15,7 @@ internal sealed unsafe class TextureCopies(SDL_Renderer* renderer, SDL_BlendMode
         if (texture is null)
             throw new PlatformException($"The renderer has no room for a texture of {width} x {height}");
 
-        SDL_SetTextureBlendMode(texture, blend);
+        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         return texture;
     }
 

@@ -1,121 +1,61 @@
+using System.Runtime.InteropServices;
 using Driftport.Engine.Drawing;
+using Driftport.Engine.Sdl.Software;
 using SDL;
 using static SDL.SDL3;
 
 namespace Driftport.Engine.Sdl;
 
 /// <summary>Draws a frame's list in the window.</summary>
-public sealed unsafe class WindowRenderer : IRenderBackend, IDisposable
+public abstract unsafe class WindowRenderer : IRenderBackend, IDisposable
 {
     /// <summary>The bytes red, green, blue and alpha, as a little-endian machine names them.</summary>
     internal const SDL_PixelFormat RgbaBytes = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
-    private readonly SDL_Renderer* _renderer;
-    private readonly TextureCopies _textures;
-    private SDL_Texture* _world;
+    private const uint GlRendererName = 0x1F01;
 
-    internal WindowRenderer(SDL_Window* window)
-    {
-        _renderer = SDL_CreateRenderer(window, (byte*)null);
-        if (_renderer is null)
-            throw new PlatformException("There is no renderer to draw with");
-
-        // No picture repeats within its texture, and saying so spares SDL a look at every vertex.
-        const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
-        SDL_SetRenderTextureAddressMode(_renderer, Clamp, Clamp);
-
-        // The last-resort software renderer draws premultiplied triangles as black boxes. Plain blending only costs
-        // it the glows and darkens soft edges, which leaves the game playable.
-        var blend = Name == "software" ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-        _textures = new TextureCopies(_renderer, (SDL_BlendMode)blend);
-    }
-
-    /// <summary>The graphics interface in use, such as "opengl".</summary>
-    public string Name => SDL_GetRendererName(_renderer) ?? "unknown";
+    /// <summary>What it draws with, such as "opengl".</summary>
+    public abstract string Name { get; }
 
     /// <summary>Shows a frame with nothing but the background.</summary>
-    public void SubmitEmpty()
+    public abstract void SubmitEmpty();
+
+    public abstract void Submit(DrawList list);
+
+    public abstract void Dispose();
+
+    /// <summary>Uses the graphics card if there is one, or if SDL_RENDER_DRIVER names an interface to it.</summary>
+    internal static WindowRenderer For(SDL_Window* window)
     {
-        Clear(DrawList.Background);
-        SDL_RenderPresent(_renderer);
+        var renderer = SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null)
+            throw new PlatformException("There is no renderer to draw with");
+
+        var name = SDL_GetRendererName(renderer) ?? "unknown";
+        var isChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_RENDER_DRIVER));
+        if (name != "software" && (isChosen || !IsEmulated(name)))
+            return new CardRenderer(renderer, name);
+
+        SDL_DestroyRenderer(renderer);
+        return new SoftwareRenderer(window);
     }
-
-    public void Submit(DrawList list)
-    {
-        _textures.Free();
-        Clear(DrawList.Background);
-        var offscreen = false;
-        foreach (var batch in list.Batches)
-        {
-            if (batch.Offscreen && !offscreen)
-                BeginWorld(list);
-            else if (!batch.Offscreen && offscreen)
-                EndWorld(list);
-
-            offscreen = batch.Offscreen;
-            Draw(list, batch);
-        }
-
-        if (offscreen)
-            EndWorld(list);
-
-        SDL_RenderPresent(_renderer);
-    }
-
-    public void Dispose() => SDL_DestroyRenderer(_renderer);
 
     /// <summary>Makes each frame wait for the monitor, and tells whether the driver can do that.</summary>
-    internal bool WaitForMonitor() => SDL_SetRenderVSync(_renderer, 1);
+    internal virtual bool WaitForMonitor() => false;
 
     /// <summary>Drops every texture after the device was reset; they are uploaded again as they are drawn.</summary>
-    internal void ForgetTextures()
+    internal virtual void ForgetTextures()
     {
-        _textures.Free(all: true);
-        FreeWorld();
     }
 
-    private void Clear(Color color)
+    /// <summary>Whether OpenGL only imitates a card, which fills pixels several times slower than we do.</summary>
+    private static bool IsEmulated(string driver)
     {
-        SDL_SetRenderDrawColorFloat(_renderer, color.R, color.G, color.B, color.A);
-        SDL_RenderClear(_renderer);
-    }
+        if (!driver.StartsWith("opengl", StringComparison.Ordinal))
+            return false;
 
-    private void Draw(DrawList list, in Batch batch)
-    {
-        fixed (Vertex* vertices = list.Vertices)
-        fixed (int* indices = list.Indices)
-        {
-            SDL_RenderGeometry(
-                _renderer, _textures.CopyOf(batch.Texture), (SDL_Vertex*)vertices + batch.FirstVertex,
-                batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
-        }
-    }
-
-    private void BeginWorld(DrawList list)
-    {
-        var (width, height) = (list.OffscreenWidth, list.OffscreenHeight);
-        if (_world is null || _world->w != width || _world->h != height)
-        {
-            FreeWorld();
-            _world = _textures.Create(width, height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
-        }
-
-        SDL_SetRenderTarget(_renderer, _world);
-        Clear(default);
-    }
-
-    private void EndWorld(DrawList list)
-    {
-        var area = new SDL_FRect { x = list.Area.X, y = list.Area.Y, w = list.Area.Width, h = list.Area.Height };
-        SDL_SetRenderTarget(_renderer, null);
-        SDL_RenderTexture(_renderer, _world, null, &area);
-    }
-
-    private void FreeWorld()
-    {
-        if (_world is not null)
-            SDL_DestroyTexture(_world);
-
-        _world = null;
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var device = getString is null ? null : Marshal.PtrToStringUTF8(getString(GlRendererName));
+        return device?.Split(' ')[0] is "llvmpipe" or "softpipe";
     }
 }
