@@ -5,6 +5,7 @@ using Driftport.Client.Net;
 using Driftport.Engine;
 using Driftport.Engine.Sdl;
 using Driftport.Engine.Services;
+using Driftport.Engine.Time;
 using Driftport.LocalServer;
 using Driftport.Model;
 using Serilog;
@@ -63,7 +64,7 @@ internal static class Launcher
         using var interrupt = QuitOn(PosixSignal.SIGINT, host.Phone.App);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Phone.App);
         host.Phone.Links = new WebLinks(SystemBrowser.Open);
-        host.Director.SceneOpened += () => Log.Information("Scene {Name:l}", host.Director.SceneName);
+        host.Director.SceneOpened += () => LogScene(host).Forget();
         window.SetIcon(host.Pictures.Get("icons/ship"));
         Log.Information("Driftport {Version} draws with {Renderer}", GameApp.Version, window.Renderer.Name);
 
@@ -89,6 +90,15 @@ internal static class Launcher
     {
         if (server.AccountIds is [_, ..] ids && !ids.Contains(preferences.GetString(LoginGame.AccountKey)))
             preferences.Set(LoginGame.AccountKey, ids.MaxBy(id => server.Read(id).system.UpdatedAt)!);
+    }
+
+    private static async Task LogScene(Host host)
+    {
+        var name = host.Director.SceneName;
+        Log.Information("Scene {Name:l}", name);
+        await host.Frames.Until(() => host.Director.Find<SceneLoader>() is not { IsRunning: true });
+        await host.Frames.NextFrame();
+        Log.Information("{Name:l} has faded in", name);
     }
 
     /// <summary>The first signal ends the game in good order; a second one ends it even if it hangs.</summary>

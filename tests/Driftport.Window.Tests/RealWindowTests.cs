@@ -37,10 +37,16 @@ public sealed class RealWindowTests
         Assert.DoesNotContain("[ERR]", game.Log);
     }
 
-    [Fact]
-    public void WithoutItsServerTheGameShowsAPanelThatSurvivesResizingAndQuits()
+    [Theory]
+    [InlineData("opengl")]
+    [InlineData("software")]
+    public void WithoutItsServerTheGameShowsAPanelThatSurvivesResizingAndQuits(string renderer)
     {
-        using var game = new GameProcess((start, _) => start.ArgumentList.Add("--server=127.0.0.1:1"));
+        using var game = new GameProcess((start, _) =>
+        {
+            start.ArgumentList.Add("--server=127.0.0.1:1");
+            start.Environment["SDL_RENDER_DRIVER"] = renderer;
+        });
         var window = new DesktopWindow(game);
         var quit = new Point(100 + 125 / 2, 816 / 2);
         bool IsDrawn() => window.PixelAt(95, 320) == Pillarbox && window.PixelAt(105, 320) != Pillarbox
@@ -57,6 +63,7 @@ public sealed class RealWindowTests
 
         window.Click(quit.X, quit.Y);
         Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains($"draws with {renderer}", game.Log);
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "saves.db")));
     }
 }

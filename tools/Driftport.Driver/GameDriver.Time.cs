@@ -9,6 +9,9 @@ public sealed partial class GameDriver
     private const float DefaultLimit = 10;
     private const float EntranceSeconds = 0.6f;
 
+    /// <summary>Raised at the end of each <see cref="Step"/>.</summary>
+    public event Action? Stepped;
+
     private static bool IsFading => Director.Find<SceneLoader>() is { IsRunning: true };
 
     /// <summary>Runs one frame, and then whatever the client and the server have to say to each other.</summary>
@@ -18,6 +21,7 @@ public sealed partial class GameDriver
         _calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Current.Host.Step(FrameSeconds);
         Network.Pump();
+        Stepped?.Invoke();
         Log.ThrowIfErrors();
     }
 

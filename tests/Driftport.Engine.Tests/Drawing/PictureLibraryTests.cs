@@ -1,5 +1,6 @@
 using System.Numerics;
 using Driftport.Engine.Drawing;
+using SkiaSharp;
 
 namespace Driftport.Engine.Tests.Drawing;
 
@@ -44,7 +45,7 @@ public sealed class PictureLibraryTests : IDisposable
     [InlineData("")]
     public void UnknownKeysAreRefused(string key)
     {
-        _easel.AddSquare("plain", "red");
+        _easel.AddSquare("plain", "#F00");
 
         Assert.False(_easel.Pictures.Exists(key));
         Assert.Throws<KeyNotFoundException>(() => _easel.Pictures.Get(key));
@@ -66,5 +67,33 @@ public sealed class PictureLibraryTests : IDisposable
         var failure = Assert.Throws<ContentException>(() => _easel.Add("bad", "", """data-slice="1 2" """));
 
         Assert.EndsWith("bad.svg", failure.File);
+    }
+
+    [Theory]
+    [InlineData("""<text>Hi</text>""")]
+    [InlineData("""<rect width="9" height="9" style="fill:#F00"/>""")]
+    [InlineData("""<rect width="9" height="9" fill="red"/>""")]
+    [InlineData("""<rect width="50%" height="9"/>""")]
+    [InlineData("""<g transform="skewX(9)"/>""")]
+    [InlineData("""<g clip-path="url(#missing)"/>""")]
+    [InlineData("""<g id="loop"><use href="#loop"/></g>""")]
+    public void WhatCannotBePaintedIsRefusedWithItsLine(string element)
+    {
+        var picture = _easel.Add("odd", $"\n{element}");
+        using var canvas = new SKNoDrawCanvas(1, 1);
+
+        Assert.Equal(2, Assert.Throws<ContentException>(() => picture.PaintOn(canvas)).Line);
+    }
+
+    [Fact]
+    public void AllOfTheArtCanBePainted()
+    {
+        var folder = ContentFolder.PathOf("art");
+        var art = new PictureLibrary(folder);
+        using var canvas = new SKNoDrawCanvas(1, 1);
+
+        Assert.All(
+            Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories),
+            file => art.Get(Path.ChangeExtension(Path.GetRelativePath(folder, file), null)).PaintOn(canvas));
     }
 }

@@ -5,7 +5,7 @@ using Serilog;
 
 namespace Driftport.Tools.Bench;
 
-/// <summary>The command that prints what a request and a frame cost, as lines of name, value and unit.</summary>
+/// <summary>The command that prints what frames, the start and requests cost, as lines of name, value and unit.</summary>
 internal sealed class BenchCommand : Command
 {
     public BenchCommand()
@@ -16,26 +16,9 @@ internal sealed class BenchCommand : Command
 
     private static void Run()
     {
-        var request = RequestMeter.Measure();
-        Console.WriteLine($"request.floor {request.Floor:F3} ms");
-        Console.WriteLine($"request.median {request.Operation:F3} ms");
         try
         {
-            using var window = new GameWindow("Driftport bench", (540, 960));
-            var meter = new FrameMeter(window);
-            var floor = meter.MeasureFloor();
-            var costs = Array.ConvertAll(Subjects(), subject => meter.Measure(subject));
-            Console.WriteLine($"frame.floor {floor:F3} ms");
-            Console.WriteLine($"frame.draw {costs.Max(cost => cost.Whole):F3} ms");
-            Console.WriteLine($"frame.logic {costs.Max(cost => cost.Logic):F3} ms");
-            Console.WriteLine($"frame.alloc {costs.Max(cost => cost.Bytes)} bytes");
-            Console.WriteLine($"frame.batches {costs.Max(cost => cost.Batches)} batches");
-
-            var battle = meter.Measure(FullBattle.Prepare(), FullBattle.LeadInFrames);
-            Console.WriteLine($"battle.draw {battle.Whole:F3} ms");
-            Console.WriteLine($"battle.logic {battle.Logic:F3} ms");
-            Console.WriteLine($"battle.alloc {battle.Bytes} bytes");
-
+            MeasureInWindow();
             var start = StartupMeter.Measure();
             Console.WriteLine($"startup {start.Milliseconds:F0} ms");
             Console.WriteLine($"memory {start.Megabytes:F0} MB");
@@ -44,5 +27,31 @@ internal sealed class BenchCommand : Command
         {
             Log.Error("{Reason:l}", failure.Message);
         }
+    
+        var request = RequestMeter.Measure();
+        Console.WriteLine($"request.floor {request.Floor:F3} ms");
+        Console.WriteLine($"request.median {request.Operation:F3} ms");
+    }
+
+    private static void MeasureInWindow()
+    {
+        using var window = new GameWindow("Driftport bench", (540, 960));
+
+        // First of all, so that no panel's code has run before.
+        Console.WriteLine($"frame.worst {PanelMeter.Measure(window):F1} ms");
+
+        var meter = new FrameMeter(window);
+        Console.WriteLine($"frame.floor {meter.MeasureFloor():F3} ms");
+        var costs = Array.ConvertAll(Subjects(), subject => meter.Measure(subject));
+        Console.WriteLine($"frame.draw {costs.Max(cost => cost.Whole):F3} ms");
+        Console.WriteLine($"frame.logic {costs.Max(cost => cost.Logic):F3} ms");
+        Console.WriteLine($"frame.alloc {costs.Max(cost => cost.Bytes)} bytes");
+        Console.WriteLine($"frame.batches {costs.Max(cost => cost.Batches)} batches");
+
+        var battle = meter.Measure(FullBattle.Prepare(), FullBattle.LeadInFrames);
+        Console.WriteLine($"battle.draw {battle.Whole:F3} ms");
+        Console.WriteLine($"battle.logic {battle.Logic:F3} ms");
+        Console.WriteLine($"battle.alloc {battle.Bytes} bytes");
+        Console.WriteLine($"memory.growth {GrowthMeter.Measure(window):F1} percent");
     }
 }

@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Driftport.Driver;
 using Driftport.LocalServer;
 using Driftport.Model;
 using Driftport.Tools.Serve;
 
 namespace Driftport.Tools.Bench;
 
-/// <summary>Times a saving operation, and the least that any durable reply can take on this machine.</summary>
+/// <summary>Times a mid-game player's saving operation, and the least that any durable reply can take here.</summary>
 internal static class RequestMeter
 {
     private const int WarmUps = 200;
@@ -29,10 +30,10 @@ internal static class RequestMeter
 
     private static double MeasureOperation(string folder)
     {
-        var tables = SharedData.Load(Path.Combine(AppContext.BaseDirectory, "content"));
-        using var server = GameServer.Start(tables, folder, TimeProvider.System);
+        using var server = GameServer.Start(Saves.Tables, folder, TimeProvider.System);
+        Saves.MidGame().WriteTo(server);
         using var client = new PlainClient(server.Port);
-        client.Login();
+        client.Login(server.AccountIds.Single());
 
         // A refusal would be quick, and would prove nothing.
         client.Call<PlayerData>("GainAll");

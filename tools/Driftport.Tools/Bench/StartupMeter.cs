@@ -9,10 +9,10 @@ internal static class StartupMeter
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>Long enough for the base to have been drawn with all its pictures.</summary>
+    /// <summary>Long enough for the base to have shown its effects and begun its music.</summary>
     private static readonly TimeSpan Stay = TimeSpan.FromSeconds(3);
 
-    /// <summary>The time until the base's scene is open, and what is resident a little later.</summary>
+    /// <summary>The time until the base has been drawn and has faded in, and what is resident a little later.</summary>
     public static (double Milliseconds, double Megabytes) Measure()
     {
         var folder = Directory.CreateTempSubdirectory("driftport-bench-");
@@ -58,6 +58,6 @@ internal static class StartupMeter
     private static bool TellsOfTheBase(FileInfo log)
     {
         using var reader = new StreamReader(log.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains($"Scene {BusiestBase.Scene}");
+        return reader.ReadToEnd().Contains($"{BusiestBase.Scene} has faded in");
     }
 }
