@@ -57,6 +57,21 @@ public sealed class VideoOfferTests
     }
 
     [Fact]
+    public void TheCasinosPlaysComeBackAtMidnightInItsOpenPanel()
+    {
+        using var game = Casinos.CasinoScreens.Enter(Saves.Gambler());
+        var casino = game.Screen<UI_Panel_ActivityMain>();
+        game.Edit(context => context.Sheet.Ad(AdIds.CasinoBuff).PlayNum = 0);
+        game.Tap(casino.m_Btn_Function_4);
+        Assert.False(casino.m_Panel_Income.m_Btn_Adv.Enabled);
+
+        game.Skip(game.Now.Date.AddDays(1).AddSeconds(1) - game.Now);
+        game.Wait(1);
+
+        Assert.True(casino.m_Panel_Income.m_Btn_Adv.Enabled);
+    }
+
+    [Fact]
     public void WithTheNoAdsCardThePlaysGoAtOnceAndComeBackAtMidnight()
     {
         using var game = GameDriver.Start(Saves.Late());

@@ -66,6 +66,7 @@ public sealed partial class Game
         Adv?.UI.m_Panel_AdvIdle.Show();
         Pass?.UI.m_Panel_Income.Show();
         Pass?.UI.m_Panel_Store.Show();
+        Casino?.UI.m_Panel_Income.Show();
     }
 
     public async Task RefreshPvPTicket()
