@@ -44,8 +44,9 @@ public sealed class RecruitTabTests
     }
 
     [Fact]
-    public void TheRulesStateTheOddsAndTheGuaranteeOfThePool()
+    public void TheRulesAndTheBannerStateTheOddsAndTheGuaranteeOfThePool()
     {
+        const int Legendary = 4;
         using var game = GameDriver.Start(Saves.MidGame());
         game.OpenStore("Hero");
         game.Tap(Store.m_Panel_HeroStore.m_Btn_Tips);
@@ -56,7 +57,12 @@ public sealed class RecruitTabTests
         var odds = pool.GroupBy(card => Game.Tables.FindItem(card.id).Quality).OrderBy(cards => cards.Key)
             .Select(cards => $"{100.0 * cards.Sum(card => card.weight) / pool.Sum(card => card.weight):0.#}%");
         Assert.Equal(odds, texts.Where(text => text.EndsWith('%')));
-        Assert.Contains(texts, text => text.Contains($"every {store.CertainNum} recruits"));
+
+        var guaranteed = Game.Tables.Draw_Config.Single(row => row.id == store.CertainDraw).Draw;
+        Assert.Equal(Legendary, guaranteed.Min(card => Game.Tables.FindItem(card.id).Quality));
+        Assert.All([Root.m_Tips_DrawHero, (Component)Store.m_Panel_HeroStore], page => Assert.Contains(
+            page.Children.OfType<TextField>(),
+            text => text.Text.Contains($"every {store.CertainNum} recruits") && text.Text.Contains(nameof(Legendary))));
 
         game.Tap(Root.m_Tips_DrawHero.m_Btn_Close);
         game.Tap(Store.m_Btn_Close);
