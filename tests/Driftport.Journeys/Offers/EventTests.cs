@@ -38,7 +38,7 @@ public sealed class EventTests
         game.Tap(ui.m_List_SocialFunction.Children[2]);
 
         game.Tap(panel.m_Btn_Buy);
-        Assert.Equal("Clear stage 3", panel.m_Panel_BuyReward.m_Btn_Buy.m_title.Text);
+        Assert.Equal("Unlocks after stage 3", panel.m_Panel_BuyReward.m_Btn_Buy.m_title.Text);
         game.Tap(panel.m_Panel_BuyReward.m_Btn_Close);
         game.Tap(first().m_n3.m_n17.Children[0]);
         Assert.True(Game.Instance.Popup.IsOnScreen);

@@ -9,7 +9,7 @@ public sealed class CardTests
     {
         using var game = GameDriver.Start(Saves.MidGame());
         game.OpenCards();
-        Assert.Equal(("Clear 4", "30 days"), (Cards.month.m_n51.m_title.Text, Cards.month.m_T_Time.Text));
+        Assert.Equal(("After stage 4", "30 days"), (Cards.month.m_n51.m_title.Text, Cards.month.m_T_Time.Text));
         game.Tap(Cards.month);
         game.Tap(Cards.free);
         game.TakeReward();
@@ -35,7 +35,7 @@ public sealed class CardTests
     {
         using var game = GameDriver.Start(Saves.OnStage(2));
         game.Tap(Root.m_Btn_FirstPay);
-        Assert.Equal("Clear stage 2", Root.m_Panel_FirstPay.m_n5.m_title.Text);
+        Assert.Equal("Unlocks after stage 2", Root.m_Panel_FirstPay.m_n5.m_title.Text);
         Assert.NotNull(Root.m_Panel_FirstPay.m_Img_Hero.Model);
         game.TapAt(new(360, 1240));
         Assert.Equal("no", Root.m_mainfunction.Page);

@@ -3,6 +3,7 @@ using Driftport.Client.UI;
 using Driftport.Driver;
 using Driftport.Engine.UI;
 using Driftport.Model;
+using static Driftport.Engine.Current;
 
 namespace Driftport.Tools.Shots;
 
@@ -19,6 +20,15 @@ internal static class DrawShots
         Reveal("turning", 10, seconds: 6.7f),
         Reveal("one", 1, seconds: 4),
         Reveal("ten", 10, seconds: 13.5f),
+        new GameShot("draw-newcomers", () => Saves.OnStage(3).WithItem(ItemIds.DrawTicket, 10), game =>
+        {
+            Recruit(game, 10);
+            game.Tap(Root.m_Panel_GetHero.m_Btn_Confirm);
+            game.Wait(1);
+            while (Stage.HasModalWindow)
+                game.TapAt(new(360, 1240));
+            game.Wait(1);
+        }),
         Chests("closed", Saves.MidGame),
         Chests("tall", () => Saves.OnStage(4)) with { Options = new() { Height = 1560 } },
         Chests("burst", () => Saves.MidGame().With(player => player.system.ChestPoint = 260), game =>
@@ -47,9 +57,12 @@ internal static class DrawShots
     /// <summary>The whole crew is aboard, so no new hero's window interrupts.</summary>
     private static GameShot Reveal(string name, int count, float seconds) => new($"draw-{name}", Saves.Late, game =>
     {
-        game.Await(Game.Instance.Pass!.DrawHero(ItemIds.DrawTicket, count, Game.Tables.HeroStoreConfig[0].DrawID));
+        Recruit(game, count);
         game.Wait(seconds);
     });
+
+    private static void Recruit(GameDriver game, int count) =>
+        game.Await(Game.Instance.Pass!.DrawHero(ItemIds.DrawTicket, count, Game.Tables.HeroStoreConfig[0].DrawID));
 
     private static GameShot Chests(string name, Func<SavedGame> save, Action<GameDriver>? then = null) =>
         new($"chests-{name}", save, game =>

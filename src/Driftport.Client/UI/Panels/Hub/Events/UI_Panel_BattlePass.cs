@@ -10,7 +10,7 @@ public sealed partial class UI_Panel_BattlePass
     {
         var (rank, levels, vip) = (Game.Player.system.Rank, Game.Player.battlePasses, Vip);
         m_T_Rank.Set("n1", rank + 1);
-        m_Btn_Buy.Visible = !vip;
+        m_Btn_Buy.Visible = m_Btn_AllReward.Touchable = !vip;
         m_Btn_Buy.m_title.Set("n1", Game.Tables.MilestoneOf(EventSheet.PaidTrackId));
         m_T_Open.Visible = vip;
         m_Btn_AllReward.m_Lock.SetYes(!vip);

@@ -62,8 +62,9 @@ public partial class UI_Panel_ChangeShip
         m_Btn_Use.Clicked.Add(UseOrClaim);
         m_n0.Clicked.Add(Close);
         m_Btn_Close.Clicked.Add(Close);
+        RemovedFromStage.Add(Close);
 
-        static void Close() => Hub.Pass!.UI.m_mainfunction.Page = "no";
+        static void Close() => Game.Instance?.Pass?.UI.m_mainfunction.Page = "no";
     }
 
     private void View(string shipId)
