@@ -19,7 +19,7 @@ public sealed class FormationTests
         Assert.Equal(["1002"], battle.Heroes.Where(unit => unit.前排).Select(unit => unit.Config.ID));
         Drag(game, 2, new Vector2(680, 500));
         Assert.All(battle.Heroes, unit => Assert.Equal(battle.GridToWorld(unit.gridPosition), unit.Object.Position));
-        Drag(game, 3, new Vector2(360, 1000));
+        Drag(game, 3, new Vector2(360, 1085));
         Assert.Equal([null, "1002", "1001", null, null], battle.TroopIds);
         Assert.Equal("off", Card(game, "1003").m_Check.Page);
 
@@ -91,10 +91,11 @@ public sealed class FormationTests
 
     private static Vector2 Tile(int slot) => MathUtils.WorldToCanvasPosition(Battle.Instance.heroTile[slot].Position);
 
-    /// <summary>Takes a hero by the chest, as a player would.</summary>
+    /// <summary>Takes a hero by the head, as a player would, and carries their feet to a place.</summary>
     private static void Drag(GameDriver game, int slot, Vector2 to)
     {
-        game.Drag(Tile(slot) - new Vector2(0, 50), to);
+        var head = new Vector2(0, -85);
+        game.Drag(Tile(slot) + head, to + head);
         game.Wait(0.4f);
     }
 }

@@ -82,14 +82,17 @@ public sealed class ModeTests
     }
 
     [Fact]
-    public void ARoguelikeBattleIsLeftWhenItsRunExpires()
+    public void ARoguelikeBattleIsLeftWhenItsRunExpiresEvenInAPause()
     {
         using var game = GameDriver.Start(Saves.MidGame());
         OpenRun(game);
+        game.StartFight();
+        game.Tap(game.BattleScreen.m_Panel_BattleStart.m_Btn_Back);
 
         game.Skip(TimeSpan.FromMinutes(11));
 
         game.UntilScene("SceneAdventure");
+        Assert.Equal(1, Clock.Scale);
     }
 
     private static string BuffFor(string row) => Saves.Tables.BUFF_LEVEL.First(each => each.ID == row).BuffLv[0].buffId;

@@ -59,7 +59,8 @@ internal static class BattleShots
         yield return Shot("boss-end", game =>
         {
             Draw[] reward = [new() { id = ItemIds.Diamond, num = 40 }];
-            game.Network.Answer("SaveBossDamageGetReward", new RewardData { playerData = game.Player, reward = reward });
+            var reply = new RewardData { playerData = game.Player, reward = reward };
+            game.Network.Answer("SaveBossDamageGetReward", reply);
             UntilBlow(game, Begin(game, BattleMode.boss));
             game.DecideFight(win: false);
         });

@@ -36,6 +36,9 @@ public sealed partial class Battle
         }
     }
 
+    // A pause that the change of scene closes puts the fight's speed back, which must not follow the player out.
+    protected override void OnDestroy() => Clock.Scale = 1;
+
     private void ApplySpeed() => Clock.Scale = Controls.m_Btn_Speed2.Selected ? DoubleSpeed : NormalSpeed;
 
     private void SetupSpeedAndAutoButtons()

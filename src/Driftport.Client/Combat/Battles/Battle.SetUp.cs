@@ -80,8 +80,9 @@ public sealed partial class Battle
     private async Task SetUp()
     {
         var hub = Game.Instance;
+        var inRun = Game.Player.rouges.OwnedHeroIds;
         BattleHeroes = IsRougeBattle
-            ? [.. hub.Heroes.Concat(hub.RougeHeroes).IntersectBy(Game.Player.rouges.OwnedHeroIds, hero => hero.Config.ID)]
+            ? [.. hub.Heroes.Concat(hub.RougeHeroes).IntersectBy(inRun, hero => hero.Config.ID)]
             : [.. hub.Heroes];
         await SetBattleConfig();
 

@@ -13,6 +13,9 @@ public sealed class BattleInputManager : Script
     private (Hero Unit, SceneObject StartTile)? _dragging;
     private Visual? _lastRenderer;
 
+    /// <summary>From the floor behind the pointer to the unit's feet, so that it is carried as it was seized.</summary>
+    private Vector3 _grip;
+
     /// <summary>The light of a tile that is not under the pointer.</summary>
     public Color normalColor { get; set; } = Color.Black;
 
@@ -37,8 +40,8 @@ public sealed class BattleInputManager : Script
         if (_dragging is not var (unit, startTile) || Pick("Ground") is not { } floor)
             return;
 
-        Light(isInPanel ? null : TileAt(floor.Point) ?? startTile);
-        unit.Object.Position = floor.Point;
+        unit.Object.Position = floor.Point + _grip;
+        Light(isInPanel ? null : TileAt(unit.Object.Position) ?? startTile);
     }
 
     protected override void OnEnable() => Inputs.Received += Receive;
@@ -66,6 +69,7 @@ public sealed class BattleInputManager : Script
         if (Pick("Hero")?.Object.GetInParents<Hero>() is { } unit && TileAt(unit.Object.Position) is { } tile)
         {
             _dragging = (unit, tile);
+            _grip = tile.Position - (Pick("Ground")?.Point ?? tile.Position);
             Battle.Instance._dragging = true;
         }
     }
