@@ -69,6 +69,7 @@ public sealed class BattleInputManager : Script
         if (Pick("Hero")?.Object.GetInParents<Hero>() is { } unit && TileAt(unit.Object.Position) is { } tile)
         {
             _dragging = (unit, tile);
+            unit.model.SortingOrder++;
             _grip = tile.Position - (Pick("Ground")?.Point ?? tile.Position);
             Battle.Instance._dragging = true;
         }
@@ -78,6 +79,7 @@ public sealed class BattleInputManager : Script
     {
         var battle = Battle.Instance;
         Light(null);
+        unit.model.SortingOrder--;
         if (isInPanel)
             battle.UI.m_Panel_HeroList.CardOf(unit).ClickWithPress().Forget();
         else

@@ -28,7 +28,7 @@ public sealed partial class Skill
     {
         foreach (var skill in target.skills)
             skill.Doge(skill);
-        target.ShowWords(Battle.Instance.damageNumbersMiss, target.Point(config.Point));
+        target.ShowMiss(target.Point(config.Point));
         return new TargetResult(true, 0);
     }
 

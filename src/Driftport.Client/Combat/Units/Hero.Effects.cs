@@ -25,17 +25,11 @@ public partial class Hero
     }
 
     /// <summary>Shows an amount without its sign, which the kind of number tells.</summary>
-    public void ShowNumber(FloatingText kind, Vector3 position, double amount)
-    {
-        // Numbers that come close together take lines of their own.
-        _numberLine = Clock.Time - _lastNumberTime < TextGapSeconds ? (_numberLine + 1) % NumberLines.Length : 0;
-        _lastNumberTime = Clock.Time;
-        var place = Above(position, NumberLines[_numberLine]);
-        AtOwnScale(kind.Spawn(place, Math.Abs(MathF.Round((float)amount))).Object);
-    }
+    public void ShowNumber(FloatingText kind, Vector3 position, double amount) =>
+        AtOwnScale(kind.Spawn(NextLine(position), Math.Abs(MathF.Round((float)amount))).Object);
 
-    public void ShowWords(FloatingText kind, Vector3 position, string? words = null) =>
-        AtOwnScale(kind.Spawn(position, words).Object);
+    public void ShowMiss(Vector3 position) =>
+        AtOwnScale(Battle.Instance.damageNumbersMiss.Spawn(NextLine(position), null).Object);
 
     /// <summary>Shows words over its head, once those before them have moved out of the way.</summary>
     public void ShowCaption(FloatingText kind, string words)
@@ -45,8 +39,16 @@ public partial class Hero
         Tweener.Call(wait, () =>
         {
             if (IsAlive)
-                ShowWords(kind, Above(Point(HeightBone), HudHeight), words);
+                AtOwnScale(kind.Spawn(Above(Point(HeightBone), HudHeight), words).Object);
         }).OwnedBy(Object);
+    }
+
+    /// <summary>Numbers that come close together take lines of their own.</summary>
+    private Vector3 NextLine(Vector3 position)
+    {
+        _numberLine = Clock.Time - _lastNumberTime < TextGapSeconds ? (_numberLine + 1) % NumberLines.Length : 0;
+        _lastNumberTime = Clock.Time;
+        return Above(position, NumberLines[_numberLine]);
     }
 
     private Vector3 Above(Vector3 position, float height) =>

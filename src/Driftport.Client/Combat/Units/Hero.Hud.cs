@@ -31,7 +31,7 @@ public partial class Hero
 
     protected void ShowAP(ProgressBar bar, Controller full, Controller asked)
     {
-        (bar.Max, bar.Value) = (maxAP, AP);
+        (bar.Max, bar.Value) = (maxAP, IsAlive ? AP : 0);
         full.SetYes(IsAlive && AP >= maxAP);
         asked.SetYes(IsAlive && skills.Exists(skill => skill.Clicked));
     }
