@@ -22,6 +22,9 @@ public sealed record DriverOptions
     /// <summary>The window's height at a width of 720.</summary>
     public int Height { get; init; } = Viewport.DesignHeight;
 
+    /// <summary>The length of a frame. Longer ones make a long game quicker to play.</summary>
+    public float FrameSeconds { get; init; } = 1 / 30f;
+
     /// <summary>Seeds the chance of both the client and the server.</summary>
     public int Seed { get; init; } = 1;
 

@@ -4,13 +4,13 @@ namespace Driftport.Driver;
 
 public sealed partial class GameDriver
 {
-    public const float FrameSeconds = 1 / 30f;
-
     private const float DefaultLimit = 10;
     private const float EntranceSeconds = 0.6f;
 
     /// <summary>Raised at the end of each <see cref="Step"/>.</summary>
     public event Action? Stepped;
+
+    public float FrameSeconds => _options.FrameSeconds;
 
     private static bool IsFading => Director.Find<SceneLoader>() is { IsRunning: true };
 
@@ -80,7 +80,7 @@ public sealed partial class GameDriver
         Step();
     }
 
-    private static int FramesIn(float seconds) => (int)MathF.Ceiling(seconds / FrameSeconds - 0.001f);
+    private int FramesIn(float seconds) => (int)MathF.Ceiling(seconds / FrameSeconds - 0.001f);
 
     private bool StepUntil(Func<bool> condition, float limit)
     {

@@ -17,11 +17,11 @@ public sealed partial class GameDriver : IDisposable
     private Host? _host;
     private FrameScope _scope;
 
-    private GameDriver(PreferenceStore preferences, DriverOptions options)
+    private GameDriver(SavedGame save, DriverOptions options)
     {
-        (_preferences, _options) = (preferences, options);
+        (_preferences, _options) = (save.Preferences, options);
         _preferences.Set("Language", options.Language.ToString());
-        _scratch = new ScratchServer(_calendar, options.Seed);
+        _scratch = new ScratchServer(_calendar, options.Seed, save.Folder);
         _scratch.Server.OpensCasino = options.Settings.LoginMode == NetworkManager.LoginMode.赌场;
         Log = new GameLog(options.StopsOnErrors);
         Network = new Relay(_scratch.Server.Port, Log);
@@ -46,7 +46,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Launches the game on a save, and returns when its first scene has faded in.</summary>
     public static GameDriver Start(SavedGame save, DriverOptions? options = null)
     {
-        var game = new GameDriver(save.Preferences, options ?? new());
+        var game = new GameDriver(save, options ?? new());
         try
         {
             save.WriteTo(game._scratch.Server);

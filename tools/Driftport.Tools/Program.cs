@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Driftport.Tools;
 using Driftport.Tools.Bench;
+using Driftport.Tools.Play;
 using Driftport.Tools.Serve;
 using Driftport.Tools.Shots;
 using Serilog;
@@ -11,6 +12,7 @@ var tools = new RootCommand("Tools for working on Driftport.")
 {
     new ServeCommand(),
     new ShotsCommand(),
+    new PlayCommand(),
     new BenchCommand(),
 };
 var exitCode = tools.Parse(args).Invoke();

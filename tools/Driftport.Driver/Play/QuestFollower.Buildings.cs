@@ -44,7 +44,7 @@ public sealed partial class QuestFollower
 
     private void Unlock(Building building)
     {
-        var (rule, panel) = (building.PassData, Main.m_Panel_Unlock);
+        var rule = building.PassData;
         var byLevels = rule.UnlockType == UnlockType.建筑总等级解锁;
         if (!building.canUnlock)
         {
@@ -52,9 +52,7 @@ public sealed partial class QuestFollower
         }
         else if (rule.UnlockType is UnlockType.只用战斗解锁 or UnlockType.资源和战斗解锁)
         {
-            Open(building, "unlock");
-            var onlyWay = rule.UnlockType == UnlockType.只用战斗解锁;
-            game.Tap(onlyWay ? panel.m_Btn_BattleUnlock : panel.m_List_UnlockBtn.Children[0]);
+            ChallengeSquatters(building);
             if (!game.Fight())
                 throw new DriverException($"The squatters of building {building.Config.ID} are too strong.");
 
@@ -71,11 +69,32 @@ public sealed partial class QuestFollower
         }
         else
         {
-            Open(building, "unlock");
-            Watch("unlock");
-            game.Tap(byLevels ? panel.m_Btn_LvUnLock : panel.m_Btn_ItemUnlock);
-            game.Settle();
+            Buy(building);
         }
+    }
+
+    /// <summary>Opens a building whose price or total of levels is at hand.</summary>
+    internal void Buy(Building building)
+    {
+        var panel = Main.m_Panel_Unlock;
+        Open(building, "unlock");
+        Watch("unlock");
+        game.Tap(building.PassData.UnlockType switch
+        {
+            UnlockType.建筑总等级解锁 => panel.m_Btn_LvUnLock,
+            UnlockType.资源和战斗解锁 => panel.m_List_UnlockBtn.Children[1],
+            _ => panel.m_Btn_ItemUnlock,
+        });
+        game.Settle();
+    }
+
+    /// <summary>Sets out for the battle that opens a building.</summary>
+    internal void ChallengeSquatters(Building building)
+    {
+        var panel = Main.m_Panel_Unlock;
+        Open(building, "unlock");
+        var onlyWay = building.PassData.UnlockType == UnlockType.只用战斗解锁;
+        game.Tap(onlyWay ? panel.m_Btn_BattleUnlock : panel.m_List_UnlockBtn.Children[0]);
     }
 
     private void Automate(Building building)
@@ -110,7 +129,7 @@ public sealed partial class QuestFollower
     }
 
     /// <summary>Taps a building, after dragging it into view, unless its page is open already.</summary>
-    private void Open(Building building, string page)
+    internal void Open(Building building, string page)
     {
         if (Main.m_mainfunction.Page == page)
             return;

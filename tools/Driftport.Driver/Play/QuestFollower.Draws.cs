@@ -24,6 +24,12 @@ public sealed partial class QuestFollower
         Reach("store", slot);
         Watch("recruit");
         game.Tap(Main.m_Panel_Store.m_Btn_Draw1);
+        MeetRecruits();
+    }
+
+    /// <summary>Turns the drawn cards over, greets who is new and goes back to the store.</summary>
+    internal void MeetRecruits()
+    {
         if (Main.m_mainfunction.Page != "DrawHero")
             return;
 
@@ -34,8 +40,14 @@ public sealed partial class QuestFollower
 
     private void OpenChests(int slot)
     {
-        var panel = Main.m_Panel_Draw;
         Reach("chest", slot);
+        OpenChests();
+    }
+
+    /// <summary>On the chest panel, opens the first kind that is held.</summary>
+    internal void OpenChests()
+    {
+        var panel = Main.m_Panel_Draw;
         SortEquipment();
         var tabs = panel.m_List_Chest.Children.OfType<UI_Btn_Chest>();
         if (tabs.FirstOrDefault(tab => tab.m_Tips.Page == "tips") is { } held)
@@ -60,5 +72,5 @@ public sealed partial class QuestFollower
             GoToQuest(slot);
     }
 
-    private void CloseWindows() => HearOut(() => !Stage.HasModalWindow);
+    internal void CloseWindows() => HearOut(() => !Stage.HasModalWindow);
 }

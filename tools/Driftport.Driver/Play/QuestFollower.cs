@@ -60,7 +60,7 @@ public sealed partial class QuestFollower(GameDriver game)
         HearOut(() => game.Scene == next.Scene && IsAtBase);
     }
 
-    private UI_Btn_Quest QuestButton(int slot) =>
+    internal UI_Btn_Quest QuestButton(int slot) =>
         Main.m_Panel_QuestList.m_List_Quest.ChildAt<UI_Panel_QuestAni>(slot).m_Btn_Quest;
 
     private void GoToQuest(int slot)
@@ -117,7 +117,7 @@ public sealed partial class QuestFollower(GameDriver game)
         }
     }
 
-    private static Building TargetOf(Quest quest) => Hub.Buildings[Game.Sheet.Quest(quest.Config).BuildingIndex];
+    internal static Building TargetOf(Quest quest) => Hub.Buildings[Game.Sheet.Quest(quest.Config).BuildingIndex];
 
     private void Watch(string moment)
     {

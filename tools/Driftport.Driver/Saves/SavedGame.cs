@@ -8,11 +8,16 @@ public sealed class SavedGame
 {
     private readonly List<List<Action<PlayerContext>>> _transactions = [[]];
 
-    internal SavedGame()
+    internal SavedGame(string? folder = null)
     {
+        Folder = folder;
+        Preferences = folder is null ? new() : new(Path.Combine(folder, "preferences.json"));
     }
 
-    public PreferenceStore Preferences { get; } = new();
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>The data folder that outlives the game, if there is one.</summary>
+    internal string? Folder { get; }
 
     internal TimeSpan Away { get; private set; }
 

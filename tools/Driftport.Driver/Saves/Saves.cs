@@ -15,6 +15,9 @@ public static class Saves
     /// <summary>The very first launch.</summary>
     public static SavedGame New() => new();
 
+    /// <summary>The very first launch on a data folder, which the real game can open afterwards.</summary>
+    public static SavedGame NewIn(string folder) => new(Directory.CreateDirectory(folder).FullName);
+
     /// <summary>A new player who has watched the opening and whose tutorial is about to begin.</summary>
     public static SavedGame AfterOpening() => New().WithServer(context =>
     {

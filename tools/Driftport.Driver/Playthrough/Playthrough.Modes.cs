@@ -1,0 +1,6 @@
+namespace Driftport.Driver;
+
+public sealed partial class Playthrough
+{
+    private bool VisitModes() => false;
+}
