@@ -3,6 +3,8 @@ namespace Driftport.Driver;
 // The deeds of the base: earning, upgrading, unlocking, and putting heroes to work.
 public sealed partial class QuestFollower
 {
+    private const int MostDrags = 3;
+
     /// <summary>How long to let the buildings work before collecting again.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(6);
 
@@ -137,10 +139,16 @@ public sealed partial class QuestFollower
         ReturnToBase();
         game.Settle();
         var middle = Screen.Size / 2;
-        var offset = Hub.mainCamera.ToScreen(building.Object.Position) - middle;
-        if (offset.Length() > Screen.Size.X / 3)
+        Vector2 Place() => Hub.mainCamera.ToScreen(building.Object.Position);
+        for (var drags = 0; drags < MostDrags && Vector2.Distance(Place(), middle) > Screen.Size.X / 3; drags++)
         {
-            game.Drag(middle + offset / 4, middle - offset / 4);
+            var offset = Place() - middle;
+
+            // A drag that begins on a plate would press it.
+            var from = middle + offset / 4;
+            while (Stage.HitTest(from) is not null)
+                from.Y += 20;
+            game.Drag(from, from - offset / 2);
             game.Settle();
         }
 

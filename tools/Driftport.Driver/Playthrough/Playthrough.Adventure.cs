@@ -66,9 +66,14 @@ public sealed partial class Playthrough
             Mark(FirstBattle);
             var won = Fight(NextBattle);
             _hasWonLastBattle = won && isLast;
-            Tap(won ? _game.BattleScreen.m_n26.m_n8 : _game.BattleScreen.m_n27.m_n8);
-            _game.UntilScene(Hub.AdventureSceneName);
+            LeaveFight(won ? _game.BattleScreen.m_n26.m_n8 : _game.BattleScreen.m_n27.m_n8);
         }
+    }
+
+    private void LeaveFight(Widget exit)
+    {
+        Tap(exit);
+        _game.UntilScene(Hub.AdventureSceneName);
     }
 
     private bool CollectIdleLoot()

@@ -10,6 +10,7 @@ public sealed partial class Playthrough
     private const double PatienceSeconds = 240;
 
     private const double CollectEverySeconds = 12;
+    private const double BusyCollectSeconds = 90;
     private const int BedHour = 23;
     private const int RisingHour = 8;
 
@@ -18,6 +19,7 @@ public sealed partial class Playthrough
 
     private readonly DateTime _began;
     private readonly HashSet<string> _doneToday = [];
+    private DateTime _lastCollection;
     private TimeSpan _away;
     private TimeSpan _waited;
 
@@ -47,7 +49,21 @@ public sealed partial class Playthrough
             TakeBreak();
         }
 
+        Collect();
+    }
+
+    private bool CollectNowAndThen()
+    {
+        var isDue = (_game.Now - _lastCollection).TotalSeconds > BusyCollectSeconds;
+        if (isDue)
+            Collect();
+        return isDue;
+    }
+
+    private void Collect()
+    {
         Tap(Main.m_Btn_GetAll);
+        _lastCollection = _game.Now;
     }
 
     private void TakeBreak()

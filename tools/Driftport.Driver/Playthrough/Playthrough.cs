@@ -71,6 +71,8 @@ public sealed partial class Playthrough
         }
 
         Mark(TheEnd);
+        if (Modes.FirstOrDefault(mode => !HasReached(mode)) is { } missed)
+            throw new DriverException($"The {missed} has never opened.");
     }
 
     private static Quest? QuestFor(QuestType deed) =>
@@ -87,8 +89,8 @@ public sealed partial class Playthrough
 
         Func<bool>[] chores =
         [
-            ClaimQuest, TakeGifts, Recruit, OpenChests, ImproveShip, TrainCrew, PostOverseers, OpenBuilding, Invest,
-            DoAdventureQuest, CollectIdleLoot, VisitModes, PushOn,
+            ClaimQuest, CollectNowAndThen, TakeGifts, Recruit, OpenChests, ImproveShip, TrainCrew, PostOverseers,
+            OpenBuilding, Invest, DoAdventureQuest, CollectIdleLoot, VisitModes, PushOn,
         ];
         if (chores.Any(chore => chore()))
             _follower.ReturnToBase();
@@ -107,9 +109,11 @@ public sealed partial class Playthrough
         return true;
     }
 
+    private bool HasReached(string name) => _landmarks.Exists(landmark => landmark.Name == name);
+
     private void Mark(string name)
     {
-        if (_landmarks.Exists(landmark => landmark.Name == name))
+        if (HasReached(name))
             return;
 
         _landmarks.Add(new Landmark(name, Active, _waited, Total, _wins, _defeats));
@@ -118,7 +122,7 @@ public sealed partial class Playthrough
 
     private void Note(string deed)
     {
-        var levels = Lineup(hero => hero.Power).Select(hero => hero.Data.Lv);
+        var levels = Lineup(hero => hero.Power).Select(hero => $"{hero.Data.Lv}*{hero.Data.Star}");
         Diary?.Invoke($@"{Active:h\:mm\:ss} {Total:d\.hh\:mm}  {deed}  (crew {string.Join(' ', levels)}, "
             + $"ship {_game.Player.system.ShipLv}, {Income * 60:0.0e0} gold a minute)");
     }
