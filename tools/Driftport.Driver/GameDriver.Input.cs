@@ -13,7 +13,7 @@ public sealed partial class GameDriver
     public void TapWorld(SceneObject target)
     {
         var box = target.GetAllInTree<HitBox>().FirstOrDefault(found => found.IsRunning);
-        Vector3 Place() => box?.WorldCenter ?? target.ToWorld(Vector3.Zero);
+        Vector3 Place() => box is null ? target.ToWorld(Vector3.Zero) : UncoveredPartOf(box);
 
         StepUntil(() => !IsBehindVisitor(target, Place()), VisitorPassesSeconds);
         TapAt(Reach(Place, target.Name));

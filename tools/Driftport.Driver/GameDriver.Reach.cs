@@ -35,6 +35,12 @@ public sealed partial class GameDriver
     private static string? ObstacleInWorld(Vector2 point) =>
         ObstacleAt(point) ?? (Stage.HitTest(point) is { } hit ? CoveredBy(hit, point) : null);
 
+    /// <summary>The middle of a hit box, or where a plate hangs over that, its top or a side.</summary>
+    private static Vector3 UncoveredPartOf(HitBox box) =>
+        new[] { Vector3.Zero, Vector3.UnitY, -Vector3.UnitX, Vector3.UnitX }
+            .Select(side => box.Object.ToWorld(box.Center + side * box.Size * 0.4f))
+            .FirstOrDefault(place => ObstacleInWorld(Director.Camera!.ToScreen(place)) is null, box.WorldCenter);
+
     private static bool IsBehindVisitor(SceneObject target, Vector3 place) =>
         Director.Camera is { } camera && camera.Pick(camera.ToScreen(place), "ADV") is { } hit && hit.Object != target;
 

@@ -49,6 +49,10 @@ public sealed record QuestSheet(PlayerSheet Owner, Quest_Config Config, bool InC
         QuestType.指定数量的英雄等级达到关卡标准 => Heroes.Count(row => Owner.Hero(row.ID).Data.Lv >= Pass.TargeHeroLv),
         QuestType.星舰达到指定等级 => Owner.Player.system.ShipLv,
         QuestType.解锁建筑 => Building.Data.Unlock ? 1 : 0,
+
+        // With every building at its top level, there is nothing left to spend on.
+        QuestType.花费指定数量的道具 when Config.TargetID == ItemIds.Gold
+            && Owner.BuildingsOf(Pass).All(building => building.Data.Lv >= building.LastLv) => TargetNum,
         _ => null,
     };
 

@@ -43,7 +43,7 @@ public sealed class AdventureTests
 
     [Theory]
     [InlineData("s3_crew1")]
-    [InlineData("s3_crew3")]
+    [InlineData("s3_crew7")]
     public void TheQuestsForWinsAndForTheQuickRewardLeadHereAndAreCounted(string quest)
     {
         var save = Saves.Built(3)

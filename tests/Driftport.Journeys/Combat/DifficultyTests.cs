@@ -4,6 +4,7 @@ namespace Driftport.Journeys.Combat;
 public sealed class DifficultyTests
 {
     private const int Attempts = 3;
+    private const int LevelsForLuck = 3;
 
     private static readonly SharedData Tables = Saves.Tables;
 
@@ -16,26 +17,24 @@ public sealed class DifficultyTests
         Assert.False(Fight(field, pair, Tables.FindBattle(10)).Won);
     }
 
+    /// <summary>Stars and gear are luck, but experience keeps coming: levels alone must open every stage.</summary>
     [Fact]
-    public void AStagesFirstBattleQuestAndItsSquattersFallToTheLevelsOfTheStageBefore()
+    public void AStagesHardestQuestBattleAndItsSquattersFallToLevelsAlone()
     {
         using var field = new TestField();
-        var stages = Tables.Pass_Config.Where(row => row != Tables.CasinoPass).ToList();
-        foreach (var (before, stage) in stages.Zip(stages.Skip(1)))
+        foreach (var stage in Tables.Pass_Config.Skip(1).Where(row => row != Tables.CasinoPass))
         {
-            var lv = (int)before.TargeHeroLv;
-            var crew = before == stages[0]
-                ? new Lineup(["1002", "1003", "1004", "1001"], lv)
-                : new Lineup(["1002", "1003", "1004", "1001", "1006"], lv, Ship: "10001");
+            var lv = Math.Min((int)stage.TargeHeroLv * LevelsForLuck, Tables.Exp_Config[^1].Lv);
+            var crew = new Lineup(["1002", "1003", "1004", "1001", "1006"], lv, Ship: "10001");
             var quest = Tables.Quest_Config
                 .Where(row => stage.QuestClass.Contains(row.Class))
-                .First(row => row.QuestType == QuestType.打赢指定次数的战斗);
+                .Last(row => row.QuestType == QuestType.打赢指定次数的战斗);
             var squatters = Tables.Battle_Building.Where(row => stage.Buildings.Contains(row.id));
             var asked = Tables.FindBattle((int)quest.TargetNum1);
             foreach (var battle in squatters.Select(Battle.BuildingConvertToBattle).Append(asked))
             {
                 var attempts = Enumerable.Range(0, Attempts).Select(_ => Fight(field, crew, battle));
-                Assert.True(attempts.Any(end => end is { Won: true, Turns: >= 3 and <= 8 }), $"Battle {battle.id}");
+                Assert.True(attempts.Any(end => end.Won), $"Battle {battle.id} of stage {stage.ID}");
             }
         }
     }

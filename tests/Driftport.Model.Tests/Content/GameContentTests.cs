@@ -44,8 +44,8 @@ public class GameContentTests
             [SkillTriger.敌方获得指定class的buff时生效, SkillTriger.敌方失去指定class的buff时生效, SkillTriger.我方失去指定class的buff生效];
         var buffs = Tables.Skill_Config.SelectMany(skill => skill.Buff).Select(Tables.FindBuff).ToArray();
 
-        AssertAllUsed(Tables.Quest_Config.Select(row => row.QuestType));
-        AssertAllUsed(Tables.Pass_Data_Config.Select(row => row.UnlockType));
+        AssertAllUsed(Tables.Pass_Config.SelectMany(ChainsOf).SelectMany(chain => chain).Select(row => row.QuestType));
+        AssertAllUsed(Tables.Pass_Config.SelectMany(_player.BuildingsOf).Select(site => site.PassData.UnlockType));
         AssertAllUsed(Tables.Mail_Config.Select(row => row.Type));
         AssertAllUsed(Tables.Skill_Config.Select(row => row.TargetRange).Concat(buffs.Select(row => row.TargetRange)));
         AssertAllUsed(Tables.Skill_Config.Select(row => row.SkillTriger).Concat(neverFire));
@@ -82,6 +82,44 @@ public class GameContentTests
     }
 
     [Fact]
+    public void NothingThatAQuestUsesUpCanBeSpentBeforeItAsks()
+    {
+        foreach (var stage in Tables.Pass_Config.Where(row => row != Tables.CasinoPass))
+        {
+            var chains = ChainsOf(stage);
+            var toSpare = chains.Sum(chain => chain.Length) - stage.TargetQuestNum;
+            Assert.InRange(toSpare, 0, stage.Next == "" ? 0 : 1);
+            foreach (var (before, quest) in chains.SelectMany(chain => chain.Zip(chain.Skip(1))))
+            {
+                var isProvidedFor = quest.QuestType switch
+                {
+                    QuestType.指定次数招募英雄 => Pays(ItemIds.DrawTicket),
+                    QuestType.打开指定数量的宝箱 or QuestType.获取指定数量的装备 => Pays(ItemIds.BlueChest),
+                    QuestType.升级英雄指定次数 => Pays(ItemIds.Experience),
+
+                    // The day's videos may be gone, and nothing gives more of them.
+                    QuestType.使用指定次数的快速挂机 => toSpare > 0 && _player.Quest(quest).Next is null,
+                    _ => true,
+                };
+                Assert.True(isProvidedFor, quest.ID);
+
+                bool Pays(string item) => before.Reward == item && before.RewardNum1 >= quest.TargetNum1;
+            }
+        }
+    }
+
+    [Fact]
+    public void APortThatIsFullyBuiltOwesNoMoreSpending()
+    {
+        var quest = _player.Quest(Tables.Quest_Config.First(row => row.QuestType == QuestType.花费指定数量的道具));
+        Assert.Null(quest.StandingProgress);
+
+        Array.ForEach(_player.Buildings, building => building.Data.Lv = building.LastLv);
+
+        Assert.Equal(quest.TargetNum, quest.StandingProgress);
+    }
+
+    [Fact]
     public void AnOlderSaveGetsTheRecordsThatItLacksAndKeepsTheRest()
     {
         var save = _player.Player;
@@ -93,4 +131,7 @@ public class GameContentTests
         Assert.Equal((Tables.Item_Config.Length, 7), (save.items.Length, save.sevenDays.Length));
         Assert.Equal(7, _player.Stock(ItemIds.Gold));
     }
+
+    private Quest_Config[][] ChainsOf(Pass_Config stage) =>
+        [.. stage.QuestClass.Select(chain => Array.FindAll(Tables.Quest_Config, row => row.Class == chain))];
 }

@@ -140,7 +140,7 @@ public sealed partial class QuestFollower
         game.Settle();
         var middle = Screen.Size / 2;
         Vector2 Place() => Hub.mainCamera.ToScreen(building.Object.Position);
-        for (var drags = 0; drags < MostDrags && Vector2.Distance(Place(), middle) > Screen.Size.X / 3; drags++)
+        for (var drags = 0; drags < MostDrags && Vector2.Distance(Place(), middle) > Screen.Size.X / 4; drags++)
         {
             var offset = Place() - middle;
 

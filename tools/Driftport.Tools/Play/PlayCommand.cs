@@ -55,8 +55,20 @@ internal sealed class PlayCommand : Command
             var options = Playthrough.Options with { Seed = given.GetValue(_seed) };
             using var game = GameDriver.Start(Saves.NewIn(folder), options);
             Console.WriteLine(Row("reached", "active", "waiting", "total", "wins", "defeats"));
-            new Playthrough(game) { Reached = Print, Diary = given.GetValue(_diary) ? Console.WriteLine : null }
-                .Run(until);
+            var player = new Playthrough(game)
+            {
+                Reached = Print,
+                Diary = given.GetValue(_diary) ? Console.WriteLine : null,
+            };
+            try
+            {
+                player.Run(until);
+            }
+            catch (DriverException)
+            {
+                game.Snapshot(Path.Combine(folder, "stuck.png"));
+                throw;
+            }
         }
         catch (Exception failure) when (failure is DriverException or ServerStartException or IOException
             or UnauthorizedAccessException)
