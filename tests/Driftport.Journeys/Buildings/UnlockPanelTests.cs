@@ -49,7 +49,8 @@ public sealed class UnlockPanelTests
     [Fact]
     public void SquattersCanBePaidOff()
     {
-        using var game = GameDriver.Start(Saves.OnStage(3).WithBuilding(302, 1).WithItem(ItemIds.Gold, 2.5e10));
+        var price = Saves.Tables.Pass_Data_Config.First(row => row.Batte == 303).UnlockItemNum;
+        using var game = GameDriver.Start(Saves.OnStage(3).WithBuilding(302, 1).WithItem(ItemIds.Gold, price));
         var ways = Open(game, 2).m_List_UnlockBtn.Children;
         Assert.True(game.CanTap(ways[0]));
 

@@ -3,7 +3,8 @@ namespace Driftport.Driver;
 // The deeds of the base: earning, upgrading, unlocking, and putting heroes to work.
 public sealed partial class QuestFollower
 {
-    private const int MostDrags = 3;
+    private const int MostDrags = 5;
+    private const float DragSeconds = 0.8f;
 
     /// <summary>How long to let the buildings work before collecting again.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(6);
@@ -148,7 +149,7 @@ public sealed partial class QuestFollower
             var from = middle + offset / 4;
             while (Stage.HitTest(from) is not null)
                 from.Y += 20;
-            game.Drag(from, from - offset / 2);
+            game.Drag(from, from - offset / 2, DragSeconds);
             game.Settle();
         }
 

@@ -19,8 +19,8 @@ public sealed partial class Playthrough
     private static List<HeroSheet> Lineup(Func<HeroSheet, double> merit)
     {
         var ranked = Crew.OrderByDescending(merit).ToList();
-        IEnumerable<HeroSheet> Best(int role, int count) => ranked.Where(hero => hero.Config.BattleType == role).Take(count);
-        return [.. Best(Defender, 2).Union(Best(Supporter, 1)).Union(ranked).Take(NewPlayer.TroopSize)];
+        var roles = ranked.ToLookup(hero => hero.Config.BattleType);
+        return [.. roles[Defender].Take(2).Union(roles[Supporter].Take(1)).Union(ranked).Take(NewPlayer.TroopSize)];
     }
 
     /// <summary>The heroes who are owed levels, each with the level to stop at, the most pressing first.</summary>
@@ -47,8 +47,8 @@ public sealed partial class Playthrough
     private bool Recruit()
     {
         var (tickets, store) = (_game.Stock(ItemIds.DrawTicket), Main.m_Panel_Store);
-        var ten = tickets >= TenDraws || _game.Stock(ItemIds.Diamond) >= TenDraws * Game.Tables.HeroStoreConfig[0].Price1;
-        var one = tickets >= 1 && (QuestFor(QuestType.指定次数招募英雄) is not null || Crew.Count() < NewPlayer.TroopSize);
+        var ten = Math.Max(tickets, _game.Stock(ItemIds.Diamond) / Game.Tables.HeroStoreConfig[0].Price1) >= TenDraws;
+        var one = tickets >= 1 && QuestFor(QuestType.指定次数招募英雄) is not null;
         if (!(ten || one) || !_game.CanTap(Main.m_Btn_Function_5))
             return false;
 

@@ -25,7 +25,8 @@ public sealed partial class Playthrough
     }
 
     private bool TakeCards() =>
-        _game.CanTap(Social(1)) && IsFirstTimeToday("cards") && Visit(Social(1), () => Main.m_Panel_CardStore.m_Btn_GetAll);
+        _game.CanTap(Social(1)) && IsFirstTimeToday("cards")
+        && Visit(Social(1), () => Main.m_Panel_CardStore.m_Btn_GetAll);
 
     private bool TakeDailyGift()
     {

@@ -87,7 +87,8 @@ public sealed partial class Playthrough
 
     private double SecondsToNextPortQuest() => (PlanPort().GoldToGoal - Gold) / Income;
 
-    private PortPlan PlanPort() => new(OpenSites, YieldOf, OpenQuests.Select(GoalOf).OfType<PortGoal>().FirstOrDefault());
+    private PortPlan PlanPort() =>
+        new(OpenSites, YieldOf, OpenQuests.Select(GoalOf).OfType<PortGoal>().FirstOrDefault());
 
     private PortGoal? GoalOf(Quest quest) => quest.Config.QuestType switch
     {

@@ -22,7 +22,7 @@ public sealed partial class Playthrough
     public Playthrough(GameDriver game)
     {
         _game = game;
-        _follower = new QuestFollower(game) { Watcher = sight => Pause(sight == "dialogue" ? LineSeconds : TapSeconds) };
+        _follower = new(game) { Watcher = sight => Pause(sight == "dialogue" ? LineSeconds : TapSeconds) };
         _began = _lastClaim = game.Now;
     }
 

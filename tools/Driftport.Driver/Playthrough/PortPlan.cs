@@ -1,6 +1,6 @@
 namespace Driftport.Driver;
 
-/// <summary>Decides which levels to buy: those that pay for themselves before the goal is met, then the goal's.</summary>
+/// <summary>Picks the levels to buy: those that pay for themselves before the goal is met, then the goal's.</summary>
 /// <param name="yield">The gold that a building makes in a second at a level.</param>
 internal sealed class PortPlan(BuildingSheet[] sites, Func<BuildingSheet, int, double> yield, PortGoal? goal)
 {

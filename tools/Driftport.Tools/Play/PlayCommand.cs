@@ -32,7 +32,12 @@ internal sealed class PlayCommand : Command
     }
 
     private static void Print(Landmark at) => Console.WriteLine(Row(
-        at.Name, $@"{at.Active:h\:mm\:ss}", $@"{at.Waited:h\:mm\:ss}", $@"{at.Total:d\d\ hh\:mm}", at.Wins, at.Defeats));
+        at.Name,
+        $@"{at.Active:h\:mm\:ss}",
+        $@"{at.Waited:h\:mm\:ss}",
+        $@"{at.Total:d\d\ hh\:mm}",
+        at.Wins,
+        at.Defeats));
 
     private static string Row(params object[] cells) =>
         $"{cells[0],-20}" + string.Concat(cells.Skip(1).Select(cell => $"{cell,10}"));
@@ -73,7 +78,7 @@ internal sealed class PlayCommand : Command
         catch (Exception failure) when (failure is DriverException or ServerStartException or IOException
             or UnauthorizedAccessException)
         {
-            Log.Error("{Reason:l}", failure.Message + failure.StackTrace);
+            Log.Error("{Reason:l}", failure.Message);
         }
     }
 }
