@@ -11,7 +11,6 @@ public sealed partial class Playthrough
     private readonly Dictionary<string, (double Power, DateTime Day)> _lostTo = [];
     private int _wins;
     private int _defeats;
-    private bool _hasWonLastBattle;
 
     private static double Power => Game.Sheet.TroopPower(Lineup(hero => hero.Power).Select(hero => hero.Config.ID));
 
@@ -49,24 +48,22 @@ public sealed partial class Playthrough
     /// <summary>With nothing else to do, goes as far along the road as the crew can.</summary>
     private bool PushOn()
     {
-        if (_hasWonLastBattle || SecondsToNextPortQuest() <= PatienceSeconds || !Dares(NextBattle))
+        var last = Game.Tables.Battle_Config.Last(row => row.Reward != "").id;
+        if (_game.Player.system.BattleId > last || SecondsToNextPortQuest() <= PatienceSeconds || !Dares(NextBattle))
             return false;
 
-        FightUpTo(Game.Tables.Battle_Config[^1].id);
+        FightUpTo(last);
         return true;
     }
 
     private void FightUpTo(int last)
     {
         GoAdventuring();
-        while (_game.Player.system.BattleId <= last && !_hasWonLastBattle && Dares(NextBattle))
+        while (_game.Player.system.BattleId <= last && Dares(NextBattle))
         {
-            var isLast = _game.Player.system.BattleId == Game.Tables.Battle_Config[^1].id;
             Tap(Adventure.m_Btn_GoBattle);
             Mark(FirstBattle);
-            var won = Fight(NextBattle);
-            _hasWonLastBattle = won && isLast;
-            LeaveFight(won ? _game.BattleScreen.m_n26.m_n8 : _game.BattleScreen.m_n27.m_n8);
+            LeaveFight(Fight(NextBattle) ? _game.BattleScreen.m_n26.m_n8 : _game.BattleScreen.m_n27.m_n8);
         }
     }
 
