@@ -11,7 +11,7 @@ internal sealed unsafe class TextureCopies(SDL_Renderer* renderer)
 
     public SDL_Texture* Create(int width, int height, SDL_TextureAccess access)
     {
-        var texture = SDL_CreateTexture(renderer, WindowRenderer.RgbaBytes, access, width, height);
+        var texture = SDL_CreateTexture(renderer, WindowRenderer.BgraBytes, access, width, height);
         if (texture is null)
             throw new PlatformException($"The renderer has no room for a texture of {width} x {height}");
 

@@ -12,13 +12,13 @@ internal static unsafe class WindowIcon
 
     public static void Set(SDL_Window* window, Picture picture)
     {
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(Side / MathF.Max(picture.Size.X, picture.Size.Y));
         picture.PaintOn(canvas);
 
-        var surface = SDL_CreateSurfaceFrom(Side, Side, WindowRenderer.RgbaBytes, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(Side, Side, WindowRenderer.BgraBytes, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

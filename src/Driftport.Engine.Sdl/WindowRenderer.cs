@@ -9,8 +9,8 @@ namespace Driftport.Engine.Sdl;
 /// <summary>Draws a frame's list in the window.</summary>
 public abstract unsafe class WindowRenderer : IRenderBackend, IDisposable
 {
-    /// <summary>The bytes red, green, blue and alpha, as a little-endian machine names them.</summary>
-    internal const SDL_PixelFormat RgbaBytes = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+    /// <summary>The bytes blue, green, red and alpha, as a little-endian machine names them.</summary>
+    internal const SDL_PixelFormat BgraBytes = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
     private const uint GlRendererName = 0x1F01;
 

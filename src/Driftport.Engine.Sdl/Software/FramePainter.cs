@@ -7,8 +7,8 @@ namespace Driftport.Engine.Sdl.Software;
 /// <summary>Turns a frame's list into pixels of the bytes blue, green, red and alpha.</summary>
 internal sealed class FramePainter
 {
-    private readonly Pass _window = new(DrawList.Background, blueFirst: true);
-    private readonly Pass _world = new(Color.Clear, blueFirst: false);
+    private readonly Pass _window = new(DrawList.Background);
+    private readonly Pass _world = new(Color.Clear);
     private uint[] _worldPixels = [];
 
     public void Paint(DrawList list, Pixels target)

@@ -1,17 +1,16 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 using Driftport.Engine.Drawing;
 
 namespace Driftport.Engine.Sdl.Software;
 
 /// <summary>Gathers the patches of one target and paints them on all cores, a band of rows at a time.</summary>
-internal sealed unsafe class Pass(Color background, bool blueFirst) : IThreadPoolWorkItem
+internal sealed unsafe class Pass(Color background) : IThreadPoolWorkItem
 {
     private const int BandHeight = 16;
 
     private readonly uint _background =
-        Byte(background.R) | Byte(background.G) << 8 | Byte(background.B) << 16 | Byte(background.A) << 24;
+        Byte(background.B) | Byte(background.G) << 8 | Byte(background.R) << 16 | Byte(background.A) << 24;
 
     private readonly List<Patch> _patches = [];
 
@@ -87,23 +86,9 @@ internal sealed unsafe class Pass(Color background, bool blueFirst) : IThreadPoo
                 patches[index].Paint(rows, top);
 
             for (var y = 0; y < height; y++)
-            {
-                if (blueFirst)
-                    SwapRedAndBlue(rows.Row(y), rows.Width);
                 new Span<uint>(rows.Row(y), rows.Width).CopyTo(new Span<uint>(_target.Row(top + y), rows.Width));
-            }
         }
 
         ArrayPool<uint>.Shared.Return(buffer);
-    }
-
-    private static void SwapRedAndBlue(uint* row, int width)
-    {
-        for (var x = 0; x < width; x += Patch.Step)
-        {
-            var pixels = Vector256.Load(row + x);
-            var redAndBlue = pixels & Vector256.Create(0x00FF00FFu);
-            (pixels ^ redAndBlue | redAndBlue << 16 | redAndBlue >> 16).Store(row + x);
-        }
     }
 }

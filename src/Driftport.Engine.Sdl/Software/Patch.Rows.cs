@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Driftport.Engine.Sdl.Software;
 
@@ -12,6 +13,9 @@ internal readonly unsafe partial struct Patch
     public const int Step = 8;
 
     private const int FractionBits = 16;
+    private const int RowsAhead = 4;
+    private const uint Untinted = 256 | 256 << 16;
+    private const uint Solid = 0xFF000000;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void FillRow(uint* to, int count, Vector2 texel)
@@ -26,7 +30,8 @@ internal readonly unsafe partial struct Patch
                 for (var x = 0; x < count; x += Step)
                 {
                     var texels = Vector256.Load(_source.Row(0) + first + x);
-                    Blend(to + x, count - x, Low(texels), High(texels));
+                    Prefetch(_source.Row(RowsAhead) + first + x);
+                    Lay(to + x, count - x, texels);
                 }
 
                 return;
@@ -49,10 +54,33 @@ internal readonly unsafe partial struct Patch
     private void BlendFiltered(uint* to, int count, Vector256<uint> u, Vector256<uint> v)
     {
         var offsets = (v >> FractionBits) * (uint)_source.Stride + (u >> FractionBits);
-        var (topLeft, topRight) = Neighbours(_source.Row(0), (uint*)&offsets);
-        var (bottomLeft, bottomRight) = Neighbours(_source.Row(1), (uint*)&offsets);
-        if ((topLeft | topRight | bottomLeft | bottomRight) == Vector256<uint>.Zero)
+        var first = offsets[0];
+        Prefetch(_source.Row(RowsAhead) + first);
+
+        // In an upright sprite near its own size, the places lie within one short run of texels.
+        var steps = offsets - Vector256.Create(first);
+        Vector256<uint> topLeft, topRight, bottomLeft, bottomRight;
+        if (Vector256.LessThanAll(steps, Vector256.Create(2u * Step))
+            && first + 2 * Step < _source.Stride * (_source.Height - 1))
+        {
+            var top = _source.Row(0) + first;
+            var bottom = top + _source.Stride;
+            (topLeft, topRight) = (Pick(top, steps), Pick(top + 1, steps));
+            (bottomLeft, bottomRight) = (Pick(bottom, steps), Pick(bottom + 1, steps));
+        }
+        else
+        {
+            var places = offsets;
+            (topLeft, topRight) = Neighbours(_source.Row(0), (uint*)&places);
+            (bottomLeft, bottomRight) = Neighbours(_source.Row(1), (uint*)&places);
+        }
+
+        // Most of the art is flat colour, or nothing.
+        if ((topLeft ^ topRight | topLeft ^ bottomLeft | topLeft ^ bottomRight) == Vector256<uint>.Zero)
+        {
+            Lay(to, count, topLeft);
             return;
+        }
 
         var (across, down) = (Twice(u << 16 >> 24), Twice(v << 16 >> 24));
         Blend(
@@ -60,6 +88,17 @@ internal readonly unsafe partial struct Patch
             count,
             Mix(Mix(Low(topLeft), Low(topRight), across), Mix(Low(bottomLeft), Low(bottomRight), across), down),
             Mix(Mix(High(topLeft), High(topRight), across), Mix(High(bottomLeft), High(bottomRight), across), down));
+    }
+
+    /// <summary>As <see cref="Blend"/>, but quicker for colours that are clear or solid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Lay(uint* to, int count, Vector256<uint> colors)
+    {
+        if (count >= Step && (_redAndBlue & _greenAndAlpha) == Untinted
+            && Vector256.GreaterThanOrEqualAll(colors, Vector256.Create(Solid)))
+            colors.Store(to);
+        else if (colors != Vector256<uint>.Zero)
+            Blend(to, count, Low(colors), High(colors));
     }
 
     /// <summary>Tints eight premultiplied colours, and lays up to <paramref name="count"/> of them on a row.</summary>
@@ -77,6 +116,25 @@ internal readonly unsafe partial struct Patch
         redAndBlue = Vector256.Min(redAndBlue + Whole(Low(below) * kept), full);
         greenAndAlpha = Vector256.Min(greenAndAlpha + Whole(High(below) * kept), full);
         (redAndBlue | greenAndAlpha << 8).AsUInt32().Store(to);
+    }
+
+    /// <summary>The rows of an atlas lie too far apart for the processor to guess which comes next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Prefetch(uint* texel)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(texel);
+    }
+
+    /// <summary>Eight out of sixteen texels in a row.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Pick(uint* texels, Vector256<uint> steps)
+    {
+        var lanes = steps & Vector256.Create(Step - 1u);
+        return Vector256.ConditionalSelect(
+            Vector256.Equals(lanes, steps),
+            Vector256.ShuffleNative(Vector256.Load(texels), lanes),
+            Vector256.ShuffleNative(Vector256.Load(texels + Step), lanes));
     }
 
     /// <summary>Eight texels, and the ones to their right.</summary>

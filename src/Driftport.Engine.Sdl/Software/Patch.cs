@@ -49,7 +49,7 @@ internal readonly unsafe partial struct Patch
             && IsNear(_texel - _corner, Vector2.Round(_texel - _corner));
 
         var (red, green, blue, alpha) = corners[0].Color;
-        _redAndBlue = (uint)(red * 256 + 0.5f) | (uint)(blue * 256 + 0.5f) << 16;
+        _redAndBlue = (uint)(blue * 256 + 0.5f) | (uint)(red * 256 + 0.5f) << 16;
         _greenAndAlpha = (uint)(green * 256 + 0.5f) | (uint)(alpha * 256 + 0.5f) << 16;
 
         var (top, bottom) = (_corner.Y, _corner.Y);

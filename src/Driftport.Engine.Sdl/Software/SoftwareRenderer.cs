@@ -35,7 +35,7 @@ internal sealed unsafe class SoftwareRenderer : WindowRenderer
     public override void Submit(DrawList list)
     {
         var surface = Surface();
-        var fits = surface->format is BgrBytes or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var fits = surface->format is BgrBytes or BgraBytes;
         var target = fits ? surface : SDL_CreateSurface(surface->w, surface->h, BgrBytes);
         _painter.Paint(list, new Pixels(target->pixels, target->w, target->h, target->pitch / sizeof(uint)));
         if (!fits)

@@ -11,7 +11,7 @@ internal abstract class Artwork(Rect bounds)
     /// <summary>The rasterised forms that the atlas holds.</summary>
     public List<Sprite> Sprites { get; } = [];
 
-    /// <summary>Paints the art. It runs on a worker, but never on two at once.</summary>
+    /// <summary>Paints the art. It runs on a worker, or on several at once.</summary>
     public abstract void Paint(SKCanvas canvas);
 
     /// <summary>Lets go of whatever was kept for painting, once the last sprite has been evicted.</summary>

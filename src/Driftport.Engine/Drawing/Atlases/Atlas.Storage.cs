@@ -4,12 +4,13 @@ namespace Driftport.Engine.Drawing;
 // new page and the rest are dropped. Only backdrops and the like have textures of their own.
 internal sealed partial class Atlas : IDisposable
 {
-    private const int PageWidth = 4096;
+    // Just short of a power of two, at which all rows would compete for the same lines of the processor's cache.
+    private const int PageWidth = 4080;
     private const int SmallPageHeight = 2048;
     private const int SmallPagePixels = PageWidth * SmallPageHeight;
     private const int LongestSide = 2560;
     private const int ScreensPerSmallPage = 6;
-    private const int LargestShare = 16;
+    private const int LargestShare = 80;
     private const int ScreensOfIdleBackdrops = 4;
 
     private readonly List<AtlasPage> _pages = [];

@@ -9,6 +9,9 @@ internal static class Rasteriser
     // Keeps rounding noise from adding a nearly empty row, which would show as a seam between tiles.
     private const float Slack = 0.01f;
 
+    // A backdrop would hold up its frame, so large sprites are shared out among the cores.
+    private const int PixelsPerStrip = 48_000;
+
     // Slightly lifted, so that a disabled control looks faded rather than dirty.
     private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
     [
@@ -28,16 +31,12 @@ internal static class Rasteriser
         var last = (bounds.Position + bounds.Size) * scale + offset - new Vector2(Slack);
         var whole = new Texture(
             Math.Max(1, (int)MathF.Ceiling(last.X - first.X)), Math.Max(1, (int)MathF.Ceiling(last.Y - first.Y)));
-        using (var canvas = new SKCanvas(whole.Bitmap))
-        {
-            using var greying = grey ? new SKPaint { ColorFilter = Greying } : null;
-            if (greying is not null)
-                canvas.SaveLayer(greying);
-            canvas.Translate(shift - first.X, -first.Y);
-            canvas.Scale(scale.X, scale.Y);
-            sprite.Artwork.Paint(canvas);
-            canvas.RestoreToCount(1);
-        }
+        var placement = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, shift - first.X, -first.Y);
+        var strips = Math.Clamp(whole.Width * whole.Height / PixelsPerStrip, 1, whole.Height);
+        if (strips == 1)
+            PaintStrip(0);
+        else
+            Parallel.For(0, strips, PaintStrip);
 
         if (FindInk(whole) is { } ink)
         {
@@ -50,6 +49,19 @@ internal static class Rasteriser
         }
 
         whole.Release();
+
+        void PaintStrip(int strip)
+        {
+            using var canvas = new SKCanvas(whole.Bitmap);
+            var (top, bottom) = (whole.Height * strip / strips, whole.Height * (strip + 1) / strips);
+            canvas.ClipRect(new SKRect(0, top, whole.Width, bottom));
+            using var greying = grey ? new SKPaint { ColorFilter = Greying } : null;
+            if (greying is not null)
+                canvas.SaveLayer(greying);
+            canvas.Concat(placement);
+            sprite.Artwork.Paint(canvas);
+            canvas.RestoreToCount(1);
+        }
     }
 
     /// <summary>The painted pixels and, where there is room, a clear one around them to fade into.</summary>

@@ -7,11 +7,14 @@ namespace Driftport.Engine.Drawing;
 internal sealed class SvgArtwork(SvgFile file, Rect crop, string? group = null, bool round = false)
     : Artwork(new Rect(Vector2.Zero, crop.Size))
 {
+    private readonly Lock _lock = new();
     private SKPicture? _recording;
 
     public override void Paint(SKCanvas canvas)
     {
-        _recording ??= file.Record(group);
+        lock (_lock)
+            _recording ??= file.Record(group);
+
         if (round)
         {
             using var circle = new SKRoundRect(SKRect.Create(crop.Width, crop.Height), crop.Width / 2);

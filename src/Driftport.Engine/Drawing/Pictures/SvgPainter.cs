@@ -118,7 +118,8 @@ internal sealed partial class SvgPainter(string path, XElement root, SKCanvas ca
             throw Mistake(clipPath, "A clip path must hold one shape.");
 
         using var outline = OutlineOf(shape);
-        outline.Transform(TransformOf(shape));
+        var transform = TransformOf(shape);
+        outline.Transform(in transform);
         canvas.ClipPath(outline, antialias: true);
     }
 

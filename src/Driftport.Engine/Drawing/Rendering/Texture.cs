@@ -3,7 +3,8 @@ using SkiaSharp;
 
 namespace Driftport.Engine.Drawing;
 
-/// <summary>Premultiplied pixels, as the bytes red, green, blue and alpha, of which a backend keeps a copy.</summary>
+/// <summary>Premultiplied pixels, as the bytes blue, green, red and alpha, of which a backend keeps a copy.</summary>
+/// <remarks>Skia paints fastest in this order, and windows take it as it is.</remarks>
 public sealed class Texture
 {
     public const int BytesPerPixel = 4;
@@ -17,7 +18,7 @@ public sealed class Texture
     {
         Width = width;
         Height = height;
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         Bitmap = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
     }
 
