@@ -56,8 +56,11 @@ internal static class Launcher
     private static AppEnding Play(DataFolder data, LaunchOptions options)
     {
         var settings = options.Override(SettingsFile.Load(data.Settings));
-        var tables = SharedData.Load(ContentFolder.Path);
+
+        // The tables are read while the window opens.
+        var loading = Task.Run(() => SharedData.Load(ContentFolder.Path));
         using var window = new GameWindow("Driftport");
+        var tables = loading.GetAwaiter().GetResult();
         using var server = settings.Server.Host == "" ? GameServer.Start(tables, data.Root, TimeProvider.System) : null;
         using var host = GameApp.CreateHost(new HostOptions { Preferences = new PreferenceStore(data.Preferences) });
         using var speakers = new AudioDevice(host.Audio);

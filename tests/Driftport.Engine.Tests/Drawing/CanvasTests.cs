@@ -145,7 +145,8 @@ public sealed class CanvasTests : IDisposable
             void Draw(Canvas canvas)
             {
                 canvas.Draw(passing, new Rect(0, 0, 720, 1280), Paint.Plain);
-                canvas.Draw(passing, new Rect(0, 0, 700, 700), Paint.Plain);
+                canvas.Draw(passing, new Rect(0, 0, 300, 300), Paint.Plain);
+                canvas.Draw(passing, new Rect(0, 0, 310, 310), Paint.Plain);
                 canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain);
             }
 
@@ -153,13 +154,13 @@ public sealed class CanvasTests : IDisposable
             Assert.InRange(_easel.Canvas.Atlas.Bytes, 0, 56 << 20);
         }
 
-        Assert.Equal(121, _easel.Canvas.Atlas.RasterisedCount);
+        Assert.Equal(181, _easel.Canvas.Atlas.RasterisedCount);
         _easel.Show(canvas =>
         {
-            canvas.Draw(_easel.Pictures.Get("passing-0"), new Rect(0, 0, 700, 700), Paint.Plain);
+            canvas.Draw(_easel.Pictures.Get("passing-0"), new Rect(0, 0, 300, 300), Paint.Plain);
             canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain);
         });
         _easel.Expect(Green, 49, 49);
-        _easel.Expect(Red, 50, 50);
+        _easel.Expect(Red, 299, 299);
     }
 }
