@@ -19,5 +19,5 @@ internal static class WidgetPaths
         return string.Join('/', names);
     }
 
-    private static string NameOf(Widget widget) => widget.Name.Length > 0 ? widget.Name : widget.GetType().Name;
+    public static string NameOf(Widget widget) => widget.Name.Length > 0 ? widget.Name : widget.GetType().Name;
 }

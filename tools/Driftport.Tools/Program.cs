@@ -3,6 +3,7 @@ using Driftport.Tools;
 using Driftport.Tools.Bench;
 using Driftport.Tools.Play;
 using Driftport.Tools.Serve;
+using Driftport.Tools.Shake;
 using Driftport.Tools.Shots;
 using Serilog;
 
@@ -14,6 +15,7 @@ var tools = new RootCommand("Tools for working on Driftport.")
     new ShotsCommand(),
     new PlayCommand(),
     new BenchCommand(),
+    new MonkeyCommand(),
 };
 var exitCode = tools.Parse(args).Invoke();
 return ProblemLog.Instance.HasErrors ? 1 : exitCode;

@@ -10,6 +10,16 @@ public sealed partial class Relay
     /// <summary>While it is set the server does its work, but the client hears nothing of it.</summary>
     public bool HoldsReplies { get; set; }
 
+    /// <summary>Whether a reply or a push is being held.</summary>
+    public bool HasUndelivered => _undelivered.Count > 0;
+
+    /// <summary>Lets replies through again, and forgets the refusals and answers that are still waiting.</summary>
+    public void Mend()
+    {
+        HoldsReplies = false;
+        _forgeries.Clear();
+    }
+
     /// <summary>Refuses the next request of this name, or of any; the server never sees it.</summary>
     public void Refuse(string? method = null, string message = "The harbour master says no.")
     {

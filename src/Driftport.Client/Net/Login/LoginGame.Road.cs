@@ -9,7 +9,7 @@ public sealed partial class LoginGame
     public const string AccountKey = "_id";
 
     /// <summary>The preferences that hold one account's progress.</summary>
-    private static readonly string[] AccountProgressKeys =
+    internal static readonly string[] AccountProgressKeys =
         ["NpcStates", "BtnLimitPopUpState", "overHeroGuidComplete", "rougePlayDialogue", "CasinoDialogue"];
 
     /// <summary>Installs the store's update if there is one, and tells whether it did. Declining it quits.</summary>

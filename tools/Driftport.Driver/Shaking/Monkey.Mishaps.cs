@@ -1,0 +1,68 @@
+namespace Driftport.Driver;
+
+// What happens to the network, the clock and the app meanwhile.
+public sealed partial class Monkey
+{
+    private int _tapsUntilReplies;
+
+    private void Meddle()
+    {
+        var network = Driver.Network;
+        if (network.HoldsReplies && --_tapsUntilReplies <= 0)
+        {
+            Note("let the replies through");
+            network.HoldsReplies = false;
+        }
+
+        switch (_dice.Next(1000))
+        {
+            case < 45:
+                Suffer("delay the replies");
+                (network.HoldsReplies, _tapsUntilReplies) = (true, _dice.Next(1, 6));
+                break;
+            case < 57:
+                Suffer("refuse the next request");
+                network.Refuse();
+                break;
+
+            // A new login would also get the player out of a dead end before it is noticed.
+            case < 90 when _tapsInVain < 3 && (network.HasUndelivered || _dice.OneIn(12)):
+                Suffer("cut the connection");
+                network.Break();
+                break;
+            case >= 90 and < 95:
+                Suffer("jump to midnight");
+                Driver.Skip(UntilAboutMidnight());
+                break;
+            case >= 95 and < 99:
+                Suffer("jump ahead");
+                Driver.Skip(TimeSpan.FromMinutes(_dice.OneOf(3, 20, 200, 1500, 12_000)));
+                break;
+            case >= 99 and < 102:
+                Suffer("resize the window");
+                Screen.Resize(_dice.Next(400, 1100), _dice.Next(700, 1300));
+                break;
+            case 102 when _tapsInVain < 3:
+                Relaunch(_dice.OneIn(2) ? UntilAboutMidnight() : TimeSpan.FromMinutes(10));
+                Look();
+                break;
+        }
+    }
+
+    private void Suffer(string mishap)
+    {
+        _coverage.Mishaps.Add(mishap);
+        Note($"{mishap} (it is {Driver.Now:ddd HH:mm:ss})");
+    }
+
+    /// <summary>Ends just after the turn of the day, or so shortly before it that it falls among the next taps.</summary>
+    private TimeSpan UntilAboutMidnight() =>
+        Driver.Now.AddMinutes(1).Date.AddDays(1).AddSeconds(_dice.Between(-6, 3)) - Driver.Now;
+
+    private void Relaunch(TimeSpan away)
+    {
+        Suffer("launch again");
+        Driver.Network.Mend();
+        Driver.Restart(away);
+    }
+}
