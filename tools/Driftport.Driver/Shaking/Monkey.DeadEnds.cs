@@ -9,7 +9,7 @@ public sealed partial class Monkey
     /// <summary>With the pauses between them, these outlast the longest fight.</summary>
     private const int TapsToLeaveScreen = 400;
 
-    private const int TapsToGetHome = 3000;
+    private const int TapsToGetHome = 1500;
 
     private int _tapsInVain;
 

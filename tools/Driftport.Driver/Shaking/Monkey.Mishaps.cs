@@ -40,7 +40,7 @@ public sealed partial class Monkey
                 break;
             case >= 99 and < 102:
                 Suffer("resize the window");
-                Screen.Resize(_dice.Next(400, 1100), _dice.Next(700, 1300));
+                Resize();
                 break;
             case 102 when _tapsInVain < 3:
                 Relaunch(_dice.OneIn(2) ? UntilAboutMidnight() : TimeSpan.FromMinutes(10));
@@ -55,14 +55,18 @@ public sealed partial class Monkey
         Note($"{mishap} (it is {Driver.Now:ddd HH:mm:ss})");
     }
 
-    /// <summary>Ends just after the turn of the day, or so shortly before it that it falls among the next taps.</summary>
+    /// <summary>Ends just after midnight, or so shortly before it that the day turns among the next taps.</summary>
     private TimeSpan UntilAboutMidnight() =>
         Driver.Now.AddMinutes(1).Date.AddDays(1).AddSeconds(_dice.Between(-6, 3)) - Driver.Now;
+
+    /// <summary>Any shape from tall to wide, but few pixels, which keeps drawing cheap.</summary>
+    private void Resize() => Screen.Resize(_dice.Next(140, 240), _dice.Next(240, 360));
 
     private void Relaunch(TimeSpan away)
     {
         Suffer("launch again");
         Driver.Network.Mend();
         Driver.Restart(away);
+        Resize();
     }
 }

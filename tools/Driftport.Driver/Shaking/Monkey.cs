@@ -6,7 +6,7 @@ public sealed partial class Monkey : IDisposable
 {
     public const int TapsInRound = 500;
 
-    private const int TapsBetweenDrawings = 60;
+    private const int TapsBetweenDrawings = 150;
 
     private readonly List<string> _steps = [];
     private readonly Coverage _coverage;
@@ -47,6 +47,7 @@ public sealed partial class Monkey : IDisposable
             Driver.Settle();
         }
 
+        Resize();
         Look();
         for (var tap = 0; tap < taps; tap++)
         {
@@ -75,9 +76,9 @@ public sealed partial class Monkey : IDisposable
         var seconds = _dice.Next(100) switch
         {
             < 25 => 0,
-            < 70 => _dice.Between(0, 0.3f),
+            < 75 => _dice.Between(0, 0.3f),
             < 98 => _dice.Between(0.3f, 1),
-            _ => _dice.Between(2, 8),
+            _ => _dice.Between(2, 6),
         };
         if (Game.Instance?.Battle is { HasBegun: true } && _dice.OneIn(6))
             seconds += 15;

@@ -10,10 +10,11 @@ internal sealed class MonkeyCommand : Command
 {
     private const int StepsShown = 25;
 
-    private readonly Option<int> _seed = new("--seed")
+    private readonly Option<int[]> _seeds = new("--seed")
     {
-        Description = "Decides everything: the same seed does the same again.",
-        DefaultValueFactory = _ => 1,
+        Description = "Decides everything: the same seed does the same again. Several are run in turn.",
+        DefaultValueFactory = _ => [1],
+        AllowMultipleArgumentsPerToken = true,
     };
 
     private readonly Option<int> _taps = new("--taps")
@@ -27,10 +28,14 @@ internal sealed class MonkeyCommand : Command
     public MonkeyCommand()
         : base("monkey", "Taps, holds, drags, scrolls and types at random, while the network and the clock misbehave.")
     {
-        Options.Add(_seed);
+        Options.Add(_seeds);
         Options.Add(_taps);
         Options.Add(_round);
-        SetAction(given => Run(given.GetValue(_seed), given.GetValue(_round), given.GetValue(_taps)));
+        SetAction(given =>
+        {
+            foreach (var seed in given.GetValue(_seeds)!)
+                Run(seed, given.GetValue(_round), given.GetValue(_taps));
+        });
     }
 
     private static void Run(int seed, int firstRound, int taps)
