@@ -1,5 +1,6 @@
 namespace Driftport.Journeys.Driving;
 
+/// <summary>A clean run of the monkey means something only if it repeats, and notices what is wrong.</summary>
 public sealed class MonkeyTests
 {
     /// <summary>Its first round begins in the middle of the game.</summary>
