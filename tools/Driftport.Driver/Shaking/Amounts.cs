@@ -13,7 +13,7 @@ internal static partial class Amounts
 
     public static void Check(Sight sight)
     {
-        if (sight.Texts.Find(text => Impossible().IsMatch(text.Text) && text.IsOnScreen) is { } wrong)
+        if (sight.Texts.Find(text => ReadsImpossible(text) && text.IsOnScreen) is { } wrong)
             throw new DriverException($"An impossible amount: {WidgetPaths.Of(wrong)} reads \"{wrong.Text}\"");
 
         if (Game.Instance?.Battle is not { } battle)
@@ -22,6 +22,16 @@ internal static partial class Amounts
         if (battle.Heroes.Concat(battle.Enemies).FirstOrDefault(unit => !IsSound(unit.HpCurrent)) is { } hurt)
             throw new DriverException($"An impossible amount: {hurt.Object.Name} has {hurt.HpCurrent} health");
     }
+
+    private static bool ReadsImpossible(TextField text) =>
+        NotFinite().IsMatch(text.Text) || (Negative().IsMatch(text.Text) && !ShowsChangeOfScore(text));
+
+    private static bool ShowsChangeOfScore(TextField text) => text.Parent switch
+    {
+        UI_Panel_PvPEnd end => text == end.m_T_EnemyPvPadd || text == end.m_T_MyPvPadd,
+        UI_Panel_LogList entry => text == entry.m_T_PvPPoint,
+        _ => false,
+    };
 
     private static bool IsSound(double amount) => double.IsFinite(amount) && amount >= 0;
 
@@ -42,7 +52,10 @@ internal static partial class Amounts
             .FirstOrDefault(fault => fault is not null),
     };
 
+    [GeneratedRegex("NaN|Infinity|∞")]
+    private static partial Regex NotFinite();
+
     /// <summary>A negative percentage is no amount: it is how a discount is written.</summary>
-    [GeneratedRegex(@"NaN|Infinity|∞|(^|[\s:/x×+\]])-[\d.]+(?![\d.]*%)")]
-    private static partial Regex Impossible();
+    [GeneratedRegex(@"(^|[\s:/x×+\]])-[\d.]+(?![\d.]*%)")]
+    private static partial Regex Negative();
 }

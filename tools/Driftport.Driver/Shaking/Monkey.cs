@@ -105,12 +105,10 @@ public sealed partial class Monkey : IDisposable
 
         for (; _requestsSeen < requests.Count; _requestsSeen++)
         {
-            var (operation, parameters) = requests[_requestsSeen];
+            var operation = requests[_requestsSeen].Method;
             _coverage.Operations.Add(operation);
             _curiosity.Note(operation);
-
-            // A login's parameter is the account's secret.
-            Note($"  the client sent {operation}{(operation == nameof(Server.Login) ? "" : parameters)}");
+            Note($"  the client sent {operation}");
         }
 
         var before = _sight;
