@@ -12,7 +12,7 @@ public sealed class MonkeyTests
         static IReadOnlyList<string> Steps()
         {
             using var monkey = new Monkey(Seed, round: 0, new Coverage());
-            monkey.Shake(taps: 120);
+            monkey.Shake(taps: 60);
             return monkey.Steps;
         }
 

@@ -1,7 +1,7 @@
 namespace Driftport.Driver;
 
 /// <summary>Steers towards targets that are untried, that lead to untried ones, or that cause rare operations.</summary>
-internal sealed class Curiosity(Random dice)
+internal sealed class Curiosity(Random dice, string[] errand)
 {
     private const double Untried = 1;
 
@@ -28,8 +28,10 @@ internal sealed class Curiosity(Random dice)
             _appeal[_last] = Math.Max(Math.Max(_yield, Inherited * uncovered), Least + 0.2 / _tries[_last]);
         }
 
-        var roll = dice.NextDouble() * names.Sum(WeightOf);
-        _last = names.Find(name => (roll -= WeightOf(name)) < 0) ?? names[^1];
+        var favoured = sight.Targets.Where(IsOnErrand).Select(target => target.Name).Distinct().ToList();
+        var choices = favoured.Count > 0 && !dice.OneIn(3) ? favoured : names;
+        var roll = dice.NextDouble() * choices.Sum(WeightOf);
+        _last = choices.Find(name => (roll -= WeightOf(name)) < 0) ?? choices[^1];
         _tries.Add(_last);
         (_inSightThen, _yield) = ([.. names], 0);
         return dice.OneOf(sight.Targets.FindAll(target => target.Name == _last));
@@ -41,6 +43,8 @@ internal sealed class Curiosity(Random dice)
         _operations.Add(operation);
         _yield = Math.Max(_yield, 1 / Math.Sqrt(1 + _operations[operation]));
     }
+
+    private bool IsOnErrand(Target target) => !target.LooksLikeExit && Array.Exists(errand, target.Name.Contains);
 
     private double AppealOf(string name) => _appeal.GetValueOrDefault(name, Untried);
 

@@ -11,9 +11,6 @@ public sealed partial class Monkey
 
     private const int TapsToGetHome = 1500;
 
-    /// <summary>Buttons named like this are tried more often, which only shortens the search.</summary>
-    private static readonly string[] ExitNames = ["Close", "Back"];
-
     private int _tapsInVain;
 
     private bool IsAtHome =>
@@ -41,8 +38,8 @@ public sealed partial class Monkey
                 throw new DriverException($"{complaint} In {_sight.Place} these can be hit: [{tried}].");
             }
 
-            var exits = _sight.Targets.FindAll(target => Array.Exists(ExitNames, target.Name.EndsWith));
-            Tap(exits.Count > 0 && _dice.OneIn(2) ? _dice.OneOf(exits) : _dice.OneIn(2) ? AnyTarget() : Aim());
+            var exits = _sight.Targets.FindAll(target => target.LooksLikeExit);
+            Tap(exits.Count > 0 && _dice.OneIn(2) ? _dice.OneOf(exits) : AnyTarget());
             Wait(pause);
             Look();
         }

@@ -16,33 +16,33 @@ public sealed partial class Monkey
 
         switch (_dice.Next(1000))
         {
-            case < 45:
+            case < 70:
                 Suffer("delay the replies");
                 (network.HoldsReplies, _tapsUntilReplies) = (true, _dice.Next(1, 6));
                 break;
-            case < 57:
+            case < 90:
                 Suffer("refuse the next request");
                 network.Refuse();
                 break;
 
             // A new login would also get the player out of a dead end before it is noticed.
-            case < 90 when _tapsInVain < 3 && (network.HasUndelivered || _dice.OneIn(12)):
+            case < 130 when _tapsInVain < 3 && (network.HasUndelivered || _dice.OneIn(20)):
                 Suffer("cut the connection");
                 network.Break();
                 break;
-            case >= 90 and < 95:
+            case >= 130 and < 136:
                 Suffer("jump to midnight");
                 Driver.Skip(UntilAboutMidnight());
                 break;
-            case >= 95 and < 99:
+            case >= 136 and < 140:
                 Suffer("jump ahead");
                 Driver.Skip(TimeSpan.FromMinutes(_dice.OneOf(3, 20, 200, 1500, 12_000)));
                 break;
-            case >= 99 and < 102:
+            case >= 140 and < 143:
                 Suffer("resize the window");
                 Resize();
                 break;
-            case 102 when _tapsInVain < 3:
+            case 143 when _tapsInVain < 3:
                 Relaunch(_dice.OneIn(2) ? UntilAboutMidnight() : TimeSpan.FromMinutes(10));
                 Look();
                 break;

@@ -20,8 +20,8 @@ public sealed partial class Monkey : IDisposable
     {
         _coverage = coverage;
         _dice = new Random(unchecked(seed * 100_003 + round));
-        _curiosity = new Curiosity(_dice);
         _outset = Outset.All[(int)((uint)(seed + round) % Outset.All.Count)];
+        _curiosity = new Curiosity(_dice, _outset.Errand);
         var options = new DriverOptions
         {
             Seed = _dice.Next(),

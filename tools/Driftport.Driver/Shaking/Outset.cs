@@ -3,38 +3,63 @@ namespace Driftport.Driver;
 /// <summary>Where a round of the monkey begins: a save, and the scene that it is taken to first.</summary>
 internal sealed record Outset(string Name, Func<Random, SavedGame> Save, Func<string>? Scene = null)
 {
+    private static readonly string[] Fighting = ["Btn_StartBattle", "Btn_Return", "List_HeroSkill"];
+
+    private static readonly string[] Running =
+        [.. Fighting, "world/node", "RougeTile/Reward", "RougeTile/Pass", "/Panel_Rouge", "Btn_Dispatch"];
+
     /// <summary>Between them they begin in every mode, so that none depends on the luck of finding its door.</summary>
     public static IReadOnlyList<Outset> All { get; } =
     [
         new("a first launch", _ => Saves.New()),
         new("the middle of the game", _ => Saves.MidGame()),
-        new("a roguelike run", dice => Veteran(dice).InRun(dice.Next(1, 4), 0), () => Game.Instance.RougeSceneName),
+        new("a roguelike run", dice => Veteran(dice).InRun(Level(dice), MapLattice.Start), Map) { Errand = Running },
         new("the casino", _ => Saves.Gambler(), () => Saves.Tables.CasinoPass.Scene),
-        new("the adventure", Veteran, Adventure),
+        new("the adventure", Veteran, Adventure) { Errand = [.. Fighting, "Boss"] },
         new("a finished stage", dice => Finished(Saves.Built(dice.Next(1, 9)))),
-        new("the tutorial", _ => Saves.AfterOpening()),
-        new("a roguelike node", BeforeNode, () => Game.Instance.RougeSceneName),
+        new("the tutorial", _ => Saves.AfterOpening()) { Errand = ["Quest", "Panel_Building", "world/Building"] },
+        new("a roguelike shop", dice => Veteran(dice).Before(RougeEventType.shop), Map) { Errand = Running },
         new("the last stage", _ => Saves.Late().After(TimeSpan.FromHours(30))),
-        new("a battle", Veteran, () => Game.Instance.NormalBattleSceneName),
-        new("an early stage", dice => Saves.OnStage(dice.Next(1, 4)).WithItem(ItemIds.Gold, 1e7)),
+        new("a battle", Veteran, () => Game.Instance.NormalBattleSceneName) { Errand = [.. Fighting, "world/Hero"] },
+        new("an early stage", dice => Saves.OnStage(dice.Next(1, 4)).WithItem(ItemIds.Gold, 1e7))
+        {
+            Errand = [.. Fighting, "Panel_Unlock", "Panel_Building", "Hud_Lock"],
+        },
         new("empty pockets", dice => Penniless(Veteran(dice))),
-        new("a roguelike boss", BeforeBoss, () => Game.Instance.RougeSceneName),
+        new("a roguelike boss", AtBoss, Map) { Errand = Running },
         new("features that are new", dice => Unannounced(Saves.Built(dice.Next(2, 8)))),
-        new("the end of the adventure", _ => AtLastBattle(Saves.Late()), Adventure),
+        new("the end of the adventure", _ => AtLastBattle(Saves.Late()), Adventure) { Errand = Fighting },
+        new("a full hold", _ => Rich(Saves.MidGame())) { Errand = ["Ship", "Chest", "Panel_Hero"] },
+        new("the arena", dice => Veteran(dice).InArena(dice.Next(2200)), Adventure) { Errand = [.. Fighting, "PvP"] },
+        new("a roguelike node", OnNode, Map) { Errand = Running },
+        new("a stage in full swing", dice => Saves.Built(dice.Next(5, 8)).After(TimeSpan.FromHours(3))),
     ];
+
+    /// <summary>Targets with one of these in their name are favoured: chance alone seldom gets far.</summary>
+    public string[] Errand { get; private init; } = [];
+
+    private static string Map() => Game.Instance.RougeSceneName;
+
+    private static int Level(Random dice) => dice.Next(1, 5);
 
     private static string Adventure() => Game.Instance.AdventureSceneName;
 
     private static SavedGame Veteran(Random dice) => dice.OneIn(2) ? Saves.MidGame() : Saves.Late();
 
-    private static SavedGame BeforeNode(Random dice)
-    {
-        var (level, node) = (dice.Next(1, 4), dice.Next(1, MapLattice.Boss));
-        return Veteran(dice).InRun(level, node).WithRecruits(dice.Next(4));
-    }
+    private static SavedGame OnNode(Random dice) =>
+        Veteran(dice).InRun(Level(dice), dice.Next(1, MapLattice.Boss)).WithRecruits(dice.Next(4));
 
-    private static SavedGame BeforeBoss(Random dice) =>
-        Saves.Late().InRun(dice.Next(1, 4), MapLattice.Boss - dice.Next(2)).WithRecruits(3);
+    private static SavedGame AtBoss(Random dice) => dice.OneIn(2)
+        ? Saves.Late().InRun(Level(dice), MapLattice.Boss - 1).WithRecruits(3)
+        : Saves.Late().InRun(Level(dice), MapLattice.Boss, RougeGameState.WaiReward);
+
+    /// <summary>Plenty of everything, and the shards of the heroes who have not joined yet.</summary>
+    private static SavedGame Rich(SavedGame save) => save.With(player =>
+    {
+        player.system.ChestPoint = 2000;
+        foreach (var item in player.items.Where(item => !item.ID.StartsWith("card_")))
+            item.Num += 300;
+    });
 
     private static SavedGame Finished(SavedGame save) =>
         save.WithServer(context => context.Player.system.CompleteQnum = context.Sheet.Pass.TargetQuestNum);

@@ -11,7 +11,7 @@ internal sealed class Sight
 
     public Sight()
     {
-        Place = Game.Instance?.Battle is null ? Director.SceneName : $"{Director.SceneName} ({Battle.BattleMode})";
+        Place = Director.Find<Battle>() is null ? Director.SceneName : $"{Director.SceneName} ({Battle.BattleMode})";
         foreach (var root in Stage.Root.Parent!.Children)
             Look(root, "", touchable: true);
 
