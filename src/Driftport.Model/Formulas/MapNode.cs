@@ -22,10 +22,11 @@ public sealed record MapNode(SharedData Tables, int Level, int Seed, Event_Confi
     /// <summary>The level and stars of the battle's enemies.</summary>
     public Attribute_Add Strength => SharedData.Find(Tables.Attribute_Add, row => row.ID, Event.ID);
 
-    public Event_Hero Recruits => SharedData.Find(Tables.Event_Hero, row => row.Pass, Level);
+    public Event_Hero eventHero => SharedData.Find(Tables.Event_Hero, row => row.Pass, Level);
 
     /// <summary>The stars of each place in the offer.</summary>
-    public int[] Stars => RandomHelper.Choices(ParseStarRange(Recruits.Star), _ => 1, OfferSize, Seed, true);
+    public int[] selectHeroStar =>
+        RandomHelper.Choices(ParseStarRange(eventHero.Star), _ => 1, OfferSize, Seed, true);
 
     /// <summary>The numbers that a text such as "2" or "1-3" stands for.</summary>
     public static int[] ParseStarRange(string text)
@@ -35,13 +36,16 @@ public sealed record MapNode(SharedData Tables, int Level, int Seed, Event_Confi
     }
 
     /// <summary>Four recruits whose cards the player does not hold, or as many as are left.</summary>
-    public HeroIdStar[] Offer(PlayerSheet player)
-    {
-        var free = Array.FindAll(Recruits.Draw, card => player.Stock(card.id) <= 0);
-        if (free.Length == 0)
-            return [];
+    public HeroIdStar[] Offer(PlayerSheet player) => ZipHeroIdAndStar(GetSelectHeroId(player), selectHeroStar);
 
-        var cards = RandomHelper.Choices(free, card => card.weight, Math.Min(OfferSize, free.Length), Seed, false);
-        return [.. cards.Zip(Stars, (card, star) => new HeroIdStar { cardId = card.id, star = star })];
+    private static HeroIdStar[] ZipHeroIdAndStar(Draw[] cards, int[] heroStars) =>
+        [.. cards.Zip(heroStars, (card, star) => new HeroIdStar { cardId = card.id, star = star })];
+
+    private Draw[] GetSelectHeroId(PlayerSheet player)
+    {
+        var free = Array.FindAll(eventHero.Draw, card => player.Stock(card.id) <= 0);
+        return free.Length == 0
+            ? []
+            : RandomHelper.Choices(free, card => card.weight, Math.Min(OfferSize, free.Length), Seed, false);
     }
 }

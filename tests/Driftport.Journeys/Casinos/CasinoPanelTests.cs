@@ -51,6 +51,10 @@ public sealed class CasinoPanelTests
         Assert.False(game.CanTap(slot.m_Btn_Draw));
         game.Tap(slot.m_Btn_CloseRules);
 
+        game.Network.Refuse("SaveSlotCostSelect");
+        game.Tap(slot.m_List_CostCoin.Children[1]);
+        Assert.Equal(("x1", 0), (slot.m_cost.Page, slot.m_List_CostCoin.SelectedIndex));
+
         game.Network.Refuse("RollCasinoSlot");
         game.Tap(slot.m_Btn_Draw);
         game.Tap(slot.m_List_CostCoin.Children[1]);

@@ -81,6 +81,18 @@ public sealed class CasinoVisitTests
     }
 
     [Fact]
+    public void TheWelcomeLeavesAnInterruptedStoryItsPlace()
+    {
+        using var game = Enter(Saves.AfterOpening());
+        var place = game.Stored.system.NewGuidDialogueClass;
+
+        game.HearWelcome();
+
+        Assert.True(place > 0);
+        Assert.Equal(place, game.Stored.system.NewGuidDialogueClass);
+    }
+
+    [Fact]
     public void QuestsLeadToTheSlotMachineAndToTheNextVenue()
     {
         using var game = Enter(Saves.OnStage(5)

@@ -5,6 +5,9 @@ namespace Driftport.Journeys.Roguelike;
 /// <summary>What the panels over the map promise, against what the server grants.</summary>
 public sealed class NodePanelTests
 {
+    private const string Captain = "1001";
+    private const string Mechanic = "1003";
+
     private static Rouge Map => Rouge.Instance;
 
     public static TheoryData<int, int> DaysAndPlayers()
@@ -36,9 +39,37 @@ public sealed class NodePanelTests
         var recruit = Assert.Single(Game.Instance.RougeHeroes);
         Assert.Equal(shown, (recruit.Config.Name, $"{recruit.RougeData!.Lv}", recruit.RougeData.Star));
 
-        node = Visit(battle);
-        ExpectGain(run.Screen.m_Panel_RougeBattle.m_List_Reward, () =>
-            game.Await(Game.Instance.Request(server => server.GetRougeBattleResult("[]", true, node.Index))));
+        node = Visit(shop);
+        var shelf = run.Screen.m_Panel_RougeShop.m_List_Goods.Children.Cast<UI_Btn_RandomItem>();
+        var goods = node.selectShop[pick];
+        var (held, money) = (game.Stock(goods.id), game.Stock(goods.currencyId));
+        game.TapAt(shelf.ElementAt(pick).m_n22.ScreenBounds.Center);
+        Assert.Equal((held + goods.num, money - goods.price), (game.Stock(goods.id), game.Stock(goods.currencyId)));
+        Assert.Equal("shop", run.Screen.m_Event.Page);
+        Assert.Equal(pick, Assert.Single(shelf.Index(), cell => cell.Item.m_sold.Page == "yes").Index);
+
+        // The spring promises the living half of their health, and the shrine one of the fallen at full health.
+        game.Edit(context =>
+        {
+            foreach (var member in context.Player.rougeHeroes)
+                member.HpRate = member.ID == Captain ? 0 : 0.25;
+        });
+        node = Visit(cure);
+        game.Tap(run.Screen.m_Panel_RougeCure.m_Btn_Go);
+        Assert.Equal((0, 0.75), (Health(Captain), Health(Mechanic)));
+        node = Visit(reborn);
+        game.Tap(run.Screen.m_Panel_RougeReborn.m_n10);
+        Assert.Equal((1, 0.75), (Health(Captain), Health(Mechanic)));
+
+        foreach (var fight in (RougeEventType[])[battle, boss])
+        {
+            node = Visit(fight);
+            ExpectGain(run.Screen.m_Panel_RougeBattle.m_List_Reward, () =>
+                game.Await(Game.Instance.Request(server => server.GetRougeBattleResult("[]", true, node.Index))));
+            game.Edit(context => context.Player.rouges.NeedChoiceBuffs = []);
+        }
+
+        double Health(string id) => game.Stored.rougeHeroes.First(member => member.ID == id).HpRate;
 
         RougeEventNode Visit(RougeEventType type)
         {
@@ -72,22 +103,6 @@ public sealed class NodePanelTests
         run.Take(node);
 
         Assert.Equal(node, Map.CurrentRougeNode);
-    }
-
-    [Fact]
-    public void AShopStaysOpenAndMarksWhatItSold()
-    {
-        using var game = GameDriver.Start(Saves.MidGame().Before(shop), RunPlayer.OnTheMap);
-        var run = new RunPlayer(game);
-        var (goods, shelf) = (run.Open(shop).selectShop[0], run.Screen.m_Panel_RougeShop.m_List_Goods);
-        var (held, money) = (game.Stock(goods.id), game.Stock(goods.currencyId));
-
-        game.TapAt(shelf.ChildAt<UI_Btn_RandomItem>(0).m_n22.ScreenBounds.Center);
-
-        Assert.Equal((held + goods.num, money - goods.price), (game.Stock(goods.id), game.Stock(goods.currencyId)));
-        Assert.Equal(
-            ["yes", "no", "no", "no"], shelf.Children.Cast<UI_Btn_RandomItem>().Select(cell => cell.m_sold.Page));
-        Assert.Equal("shop", run.Screen.m_Event.Page);
     }
 
     [Fact]

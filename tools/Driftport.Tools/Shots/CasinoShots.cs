@@ -14,6 +14,7 @@ internal static class CasinoShots
     {
         yield return new GameShot("casino-shuttle", Saves.Gambler, game => game.Wait(1));
         yield return Shot("arrival", FirstVisit, (game, _) => game.Wait(0.6f));
+        yield return Shot("welcome", FirstVisit, (game, _) => game.Until(() => Game.Instance.Dialog.IsOnStage));
         yield return Shot("new", () => Saves.OnStage(5), (game, _) => game.Wait(21));
         yield return Shot("built", Built, (game, _) => game.Wait(61));
         yield return Shot("building", Saves.Gambler, (game, _) => Visit(game, 902));
@@ -32,6 +33,12 @@ internal static class CasinoShots
         {
             game.Tap(ui.m_Btn_Function_2);
             game.Tap(ui.m_Panel_Hero.m_List_Hero.Children[1]);
+        });
+        yield return Shot("hero-top", () => Saves.Gambler().WithHero("2001", 100), (game, ui) =>
+        {
+            Visit(game, 902);
+            game.Tap(ui.m_Panel_ActivityBuild.m_Btn_ChangeHero);
+            game.Tap(ui.m_Panel_HeroInfo.m_Btn_Skill);
         });
         yield return Shot("skills", Built, (game, ui) => game.Tap(ui.m_Btn_Function_3));
         yield return Shot("road", Built, (game, ui) => game.Tap(ui.m_Btn_Info));

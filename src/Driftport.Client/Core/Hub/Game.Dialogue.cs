@@ -7,6 +7,7 @@ public sealed partial class Game
 {
     private const int NoDialogue = 0;
     private const int TutorialOver = -1;
+    private const int Greeting = 10001;
     private const float PauseAfterDialogue = 0.2f;
 
     /// <summary>Ends the line on show: true goes on to the next, false skips the rest.</summary>
@@ -16,7 +17,8 @@ public sealed partial class Game
     public bool InNewGuidDialog => IsDialogue(Player.system.NewGuidDialogueClass);
 
     /// <summary>Plays the lines of a class. A line of another scene leaves the rest to that scene.</summary>
-    public async Task PlayDialogue(int dialogClass)
+    /// <param name="isAside">It interrupts another dialogue, whose saved place must outlive it.</param>
+    public async Task PlayDialogue(int dialogClass, bool isAside = false)
     {
         if (!IsDialogue(dialogClass))
             return;
@@ -44,13 +46,23 @@ public sealed partial class Game
         await Frames.Delay(PauseAfterDialogue);
         if (lines[^1].Next != NoDialogue)
         {
-            PlayDialogue(lines[^1].Next).Forget();
+            PlayDialogue(lines[^1].Next, isAside).Forget();
             return;
         }
 
-        await Bookmark(NoDialogue, null);
+        if (!isAside)
+            await Bookmark(NoDialogue, null);
+
         Pass?.NoHideUI();
         ShowScreenBehindDialogue(true);
+    }
+
+    /// <summary>Welcomes the player to a mode, and notes under a preference that the welcome was heard out.</summary>
+    public async Task Greet(string heardKey)
+    {
+        await PlayDialogue(Greeting, isAside: InNewGuidDialog);
+        Preferences.Set(heardKey, "1");
+        Preferences.Save();
     }
 
     /// <summary>Resumes a dialogue whose line handed over to an animation or to the name input.</summary>

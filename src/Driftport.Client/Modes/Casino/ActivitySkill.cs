@@ -3,6 +3,10 @@ namespace Driftport.Client.Casinos;
 /// <summary>One of the casino's skills, and the player's level of it.</summary>
 public sealed record ActivitySkill(ActivitySkill_Config Config, T_ActivePassSkillLv Data)
 {
+    /// <summary>The class of the buildings on which the skill acts.</summary>
+    public BuildingClass BuildingClass =>
+        Game.Tables.ActivityPass_Config.First(row => row.ActivityPassSkillClass == Config.Class).BuildingClass;
+
     /// <summary>A factor on output, or a negative share of time or cost.</summary>
     public float EffectNum => CasinoSkills.EffectNum(Game.Tables, Config, Data.Lv);
 

@@ -1,3 +1,5 @@
+using Serilog;
+
 namespace Driftport.Client.Casinos;
 
 public sealed partial class Casino
@@ -28,6 +30,7 @@ public sealed partial class Casino
 
     public async Task GetCasinoRankRoad()
     {
+        Log.Information("GetCasinoRankRoad()");
         var rewards = await Game.Instance.Request(server => server.GetCasinoRankRoad());
         UI.HandleRefreshCasinoBadge();
         UI.Show();

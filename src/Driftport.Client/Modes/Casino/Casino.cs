@@ -7,7 +7,6 @@ public sealed partial class Casino : Port
     private const float updateInterval = 5;
 
     private const string WelcomedKey = "CasinoDialogue";
-    private const int WelcomeDialogue = 10001;
 
     private float _timer;
 
@@ -82,9 +81,6 @@ public sealed partial class Casino : Port
     private async Task Arrive()
     {
         await ShipEntryAnimation();
-        cameraInputHandler.ResetDistance();
-        await Game.Instance.PlayDialogue(WelcomeDialogue);
-        Preferences.Set(WelcomedKey, "1");
-        Preferences.Save();
+        await Game.Instance.Greet(WelcomedKey);
     }
 }

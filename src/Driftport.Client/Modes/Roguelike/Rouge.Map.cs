@@ -32,6 +32,8 @@ public sealed partial class Rouge
     /// <summary>The visited nodes of the level, in the order of the visits.</summary>
     public int[] RougeNodes => Run.Nodes;
 
+    public static Vector3 GetTilePosition(RougeEventNode node) => node.Tile.Position;
+
     public int[] GetWaitIndexes() => MapLattice.Ahead(CurrentRougeNode.Index);
 
     public int[] GetSameFloorOtherIndexes() => MapLattice.Beside(CurrentRougeNode.Index);
@@ -47,8 +49,8 @@ public sealed partial class Rouge
             SetNodeState(GetWaitIndexes(), TileState.Wait);
             SetNodeState(GetSameFloorOtherIndexes(), TileState.Invisible);
             await node.SetState(TileState.Current);
-            if (CurretEffect.Position != node.Tile.Position)
-                await WalkTo(node.Tile.Position);
+            if (CurretEffect.Position != GetTilePosition(node))
+                await WalkTo(GetTilePosition(node));
 
             cameraInputHandler.Focus(CurretEffect.Position);
         }
@@ -74,7 +76,7 @@ public sealed partial class Rouge
     private void InitGotoNewRougeEventNode(RougeEventNode node)
     {
         CurrentRougeNode = node;
-        CurretEffect.Position = node.Tile.Position;
+        CurretEffect.Position = GetTilePosition(node);
         node.SetState2(TileState.Current);
         cameraInputHandler.Focus(CurretEffect.Position);
         SetNodeState2(GetSameFloorOtherIndexes(), TileState.Invisible);

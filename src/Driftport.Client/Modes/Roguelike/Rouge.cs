@@ -4,7 +4,6 @@ namespace Driftport.Client.Roguelike;
 public sealed partial class Rouge : Script
 {
     private const string GreetedKey = "rougePlayDialogue";
-    private const int GreetingDialogue = 10001;
 
     /// <summary>The one level that is entered by a single door.</summary>
     private const int SecondLevel = 2;
@@ -49,6 +48,10 @@ public sealed partial class Rouge : Script
     private static T_Rouge Run => Game.Player.rouges;
 
     private static Game Hub => Game.Instance;
+
+    /// <inheritdoc cref="RougeEventNode.FindBuffLvConfig"/>
+    public static (int Level, int NextLevel, string RowId) FindBuffLvConfig(string key) =>
+        RougeEventNode.FindBuffLvConfig(key);
 
     /// <summary>Shows the chest, the doors or the end, as the run stands.</summary>
     public void SetRougeGameState()
@@ -102,10 +105,7 @@ public sealed partial class Rouge : Script
             return;
 
         using (Guard.Flag(up => UI.m_main.Visible = !up))
-            await Hub.PlayDialogue(GreetingDialogue);
-
-        Preferences.Set(GreetedKey, "1");
-        Preferences.Save();
+            await Hub.Greet(GreetedKey);
     }
 
     private void DoorHudInit()

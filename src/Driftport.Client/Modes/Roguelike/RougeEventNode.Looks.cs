@@ -56,6 +56,10 @@ public sealed partial class RougeEventNode
         look.Active = false;
     }
 
+    private static void OpenIn2(SceneObject look) => look.Active = true;
+
+    private static void CloseOut2(SceneObject look) => look.Active = false;
+
     private void InitIcon()
     {
         icon = [IconOf(Shadow), IconOf(Light)];
@@ -65,14 +69,23 @@ public sealed partial class RougeEventNode
         static Sprite IconOf(SceneObject look) => look.Find("Event")!.Children[0].Get<Sprite>()!;
     }
 
-    private void ShowAtOnce(bool lit, bool dim) => (Light.Active, Shadow.Active) = (lit, dim);
+    private void SetIconVisible(bool visible)
+    {
+        foreach (var sprite in icon)
+            sprite.Object.Active = visible;
+    }
+
+    private void ShowAtOnce(bool lit, bool dim)
+    {
+        Action<SceneObject> light = lit ? OpenIn2 : CloseOut2, shadow = dim ? OpenIn2 : CloseOut2;
+        light(Light);
+        shadow(Shadow);
+    }
 
     private void Label(TileState state, bool iconVisible)
     {
         State = state;
-        foreach (var sprite in icon)
-            sprite.Object.Active = iconVisible;
-
+        SetIconVisible(iconVisible);
         info.m_Visible.Page = state switch
         {
             TileState.Wait when Event_Config is not null => "light",

@@ -8,6 +8,14 @@ public static class SavedChoices
     {
         pages.Changed.Clear();
         pages.Index = second ? 1 : 0;
-        pages.Changed.Set(() => save(pages.Index == 1));
+        pages.Changed.Set(SaveOrGoBack);
+
+        async Task SaveOrGoBack()
+        {
+            // Prices and stakes follow the saved page, so a switch that was refused must not stay over.
+            using var undo = new Guard(() => { }, () => pages.ShowChoice(second, save));
+            await save(pages.Index == 1);
+            undo.Keep();
+        }
     }
 }

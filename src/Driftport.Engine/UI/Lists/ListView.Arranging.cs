@@ -25,6 +25,9 @@ public sealed partial class ListView
         Arrange();
         if (index >= 0 && index < Count)
             Scroll?.MoveTo(_virtual is null ? Scroll.Along(Children[index].Position - Origin) : index * Pitch, animate);
+
+        // A virtual list has other items now.
+        Arrange();
     }
 
     internal override void OnChildrenChanged()

@@ -6,7 +6,7 @@ public sealed partial class UI_Panel_RougeBuffList
     public void Show()
     {
         var skills = Game.Player.rouges.Buffs
-            .Where(id => RougeEventNode.FindBuffLvConfig(id).RowId is not (BUFF_LEVEL.LevelUp or BUFF_LEVEL.StarUp));
+            .Where(id => Rouge.FindBuffLvConfig(id).RowId is not (BUFF_LEVEL.LevelUp or BUFF_LEVEL.StarUp));
         m_List_Buff.Fill<UI_Btn_Buff, string>(skills, (card, id) => card.Show(id, justShow: true));
         m_Empty.SetYes(m_List_Buff.Children.Count == 0);
     }

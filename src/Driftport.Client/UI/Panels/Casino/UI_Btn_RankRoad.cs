@@ -4,13 +4,9 @@ namespace Driftport.Client.UI;
 public sealed partial class UI_Btn_RankRoad
 {
     /// <param name="state">"no" beyond the player's badges, "canget" once reached, "get" once claimed.</param>
-    public void Show(string state, Slot_RoadRewardConfig step)
+    public void Show(string state, ItemNum reward)
     {
-        var reward = step.ItemNum[0];
         m_get.Page = state;
-        m_Rank.Page = step == Game.Tables.Slot_RoadRewardConfig[0] ? "first" : "next";
-        m_T_Num.Text = $"{step.id}";
-        m_T_Need.Text = CalcUtils.FormatNumberFloor(step.NeedPoint);
         m_T_ItemNum.Set("n1", CalcUtils.FormatNumberFloor(reward.num));
         m_Icon_Item.Show(Game.Instance.FindItemById(reward.id), justIcon: true);
 

@@ -3,8 +3,22 @@ namespace Driftport.Client.UI;
 /// <summary>The page of the casino's skills.</summary>
 public sealed partial class UI_List_ActivitySkill
 {
-    public void Show() => m_n10.Fill<UI_Panel_ActivitySkillList, ActivitySkill>(
-        Game.Instance.CasinoActivitySkills, (cell, skill) => cell.Show(skill));
+    private UI_Panel_ActivitySkillList[] SkillBtns = [];
 
-    partial void Init() => this.ActAsSecondPanel();
+    public void Show()
+    {
+        var skills = Game.Instance.CasinoActivitySkills;
+        foreach (var (index, cell) in SkillBtns.Index())
+        {
+            cell.Visible = index < skills.Length;
+            if (cell.Visible)
+                cell.Show(skills[index]);
+        }
+    }
+
+    partial void Init()
+    {
+        this.ActAsSecondPanel();
+        SkillBtns = [.. Game.Tables.ActivitySkill_Config.Select(_ => m_n10.AddItem<UI_Panel_ActivitySkillList>())];
+    }
 }

@@ -3,23 +3,27 @@ namespace Driftport.Client.UI;
 /// <summary>One reel: an endless strip of the four symbols.</summary>
 public sealed partial class UI_List_Slot
 {
-    private const float TurnsPerSecond = 3;
+    private const int LeastSteps = 40;
+    private const float StepSeconds = 0.05f;
 
     /// <summary>The symbols' items, in the order of the strip. The third is a random red shard.</summary>
     public static List<string> Symbols { get; } =
         [ItemIds.CasinoExperience, ItemIds.CasinoBadge, "随机红色碎片", ItemIds.CasinoCoin];
 
-    /// <summary>Turns the reel, slower and slower, until a place of the strip is on the pay line.</summary>
-    public async Task ScrollSlot(int index1, float seconds)
+    /// <summary>Turns the reel step by step, and then puts a place of the strip on the pay line.</summary>
+    public async Task ScrollSlot(int index1)
     {
-        var strip = m_List_Reward.Scroll!;
-        var pitch = m_List_Reward.Children[0].Height;
-        var passed = MathF.Round(seconds * TurnsPerSecond) * Symbols.Count;
+        var start = Clock.Time;
+        for (var step = 1; step <= index1 + LeastSteps; step++)
+        {
+            m_List_Reward.Scroll!.Step(-1, animate: true);
 
-        // The strip repeats itself, so starting whole turns further on changes nothing that can be seen.
-        var from = strip.Position + passed * pitch;
-        await Tweener.To(from, index1 * pitch, seconds, position => strip.MoveTo(position, animate: false))
-            .Eased(Ease.QuadOut);
+            // Timed from the start: waits that were each rounded up to a frame would outlast the roll.
+            var due = start + step * StepSeconds;
+            await Frames.Until(() => Clock.Time >= due);
+        }
+
+        m_List_Reward.ScrollTo(index1);
         m_t0.Play();
         Audio.Play("reel");
     }

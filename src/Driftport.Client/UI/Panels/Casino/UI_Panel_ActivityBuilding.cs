@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The sheet of one of the casino's venues, which sells the levels of both it and its overseer.</summary>
-public sealed partial class UI_Panel_ActivityBuilding
+public sealed partial class UI_Panel_ActivityBuilding : IBuildingDetailsPanel
 {
     private readonly CasinoHeroTraining _training = new();
     private BuildingLevelView _level = null!;
@@ -42,28 +42,7 @@ public sealed partial class UI_Panel_ActivityBuilding
         this.ActAsSecondPanel();
         m_Btn_Close.Clicked.Add(() => Casino.LeaveBuilding());
         m_Btn_LevelUpHero.Clicked.Add(() => _training.HandleHeroUpgrade(Building?.OverHero, OneHeroLevel));
-        _details = new()
-        {
-            ShowNeighbour = Show,
-            Left = m_Btn_Left,
-            Right = m_Btn_Right,
-            Overseer = m_Btn_ChangeHero,
-            Auto = m_Btn_Auto,
-            Kind = m_MoenyType,
-            ProductIcon = m_icon_3,
-            MilestoneReward = m_T_LvReward,
-        };
-        _level = new()
-        {
-            Buy = (building, x1) => building.CasinoBuildingUp(x1),
-            Button = m_Btn_LevelUpBuild,
-            Mode = m_LevelUp,
-            Name = m_T_BuildingName,
-            Level = m_T_BuildingLv,
-            Product = m_T_Product,
-            NextProduct = m_T_ProductNext,
-            CycleTime = m_T_Time,
-            Bar = m_Bar_BuildingLv,
-        };
+        _level = new(this, m_T_Product, m_Btn_LevelUpBuild, (building, x1) => building.CasinoBuildingUp(x1));
+        _details = new(this);
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class UI_Panel_ActivityHeroInfo
     private static void CloseAll()
     {
         Root.m_mainfunction.Page = "no";
-        Game.Instance.Casino!.LeaveBuilding();
+        Root.ClosePage();
     }
 
     private static void GoBack()

@@ -1,3 +1,5 @@
+using Serilog;
+
 namespace Driftport.Client.UI;
 
 // A roll. The server has picked and paid the outcome before the reels move; they only act it out.
@@ -6,9 +8,8 @@ public sealed partial class UI_Panel_SlotMain
     /// <summary>"Random": any symbol that no reel before it shows.</summary>
     private const string FreeSymbol = "随机";
 
-    private const float LastStopSeconds = 2;
-    private const float SecondsBetweenStops = 0.3f;
-    private const float CheerSeconds = 0.8f;
+    /// <summary>From the reels' start to the prizes.</summary>
+    private const float RollSeconds = 2.8f;
 
     /// <summary>A roll is under way, from the tap until its prizes have been revealed.</summary>
     public bool Rolling { get; private set; }
@@ -54,33 +55,34 @@ public sealed partial class UI_Panel_SlotMain
         m_Pull.Play();
         Audio.Play("draw");
 
-        var outcome = _pool[poolIndex];
-        var fullLine = (await Spin(outcome.List)).Distinct().Count() == 1;
-        m_Roll.Page = fullLine ? "jackpot" : "win";
-        Audio.Play(fullLine ? "jackpot" : "coin");
-        await Frames.Delay(CheerSeconds);
+        var outcome = Pool[poolIndex];
+        Spin(outcome.List).Forget();
+        await Frames.Delay(RollSeconds);
 
         var stake = CasinoSheet.Stake(x3);
         Draw[] prizes = [.. outcome.Draw.Select(prize => new Draw { id = prize.id, num = prize.num * stake })];
-        if (prizes.Length > 0)
-            await Game.Instance.ShowReward(prizes);
+        if (prizes.Length == 0)
+            return;
+
+        Log.Information("{Id:l}", prizes[0].id);
+        Log.Information("{Amount}", prizes[0].num);
+        await Game.Instance.ShowReward(prizes);
     }
 
-    /// <summary>Turns one reel for each symbol and stops them from left to right.</summary>
-    /// <returns>The places at which they stand.</returns>
-    private async Task<List<int>> Spin(string[] symbols)
+    /// <summary>Turns one reel for each symbol, and lights the cabinet up when they all stand.</summary>
+    private async Task Spin(string[] symbols)
     {
-        var line = m_Panel_Slot.Reels.Zip(symbols).ToList();
         List<int> stops = [];
-        List<Task> spins = [];
-        foreach (var (reel, symbol) in line)
-        {
-            var later = line.Count - 1 - spins.Count;
-            spins.Add(reel.ScrollSlot(ItemIndex(symbol, stops), LastStopSeconds - later * SecondsBetweenStops));
-        }
-
+        var spins = m_Panel_Slot.Reels.Zip(symbols, (reel, item) => reel.ScrollSlot(ItemIndex(item, stops))).ToList();
         foreach (var spin in spins)
             await spin;
-        return stops;
+
+        // After a very long frame the roll may be over already.
+        if (!Rolling)
+            return;
+
+        var fullLine = stops.Distinct().Count() == 1;
+        m_Roll.Page = fullLine ? "jackpot" : "win";
+        Audio.Play(fullLine ? "jackpot" : "coin");
     }
 }

@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The slot machine: its reels above, and below them the sheet of the building that it is.</summary>
-public sealed partial class UI_Panel_SlotMain
+public sealed partial class UI_Panel_SlotMain : IBuildingLevelPanel
 {
     /// <summary>The reels that work before the lock comes off the last one.</summary>
     private const int FirstReels = 3;
@@ -9,7 +9,7 @@ public sealed partial class UI_Panel_SlotMain
     private BuildingLevelView _level = null!;
 
     /// <summary>The outcomes at the machine's present star.</summary>
-    private Slot_Config[] _pool = [];
+    private Slot_Config[] Pool = [];
 
     public Building? Building { get; private set; }
 
@@ -35,14 +35,13 @@ public sealed partial class UI_Panel_SlotMain
 
         Building = building;
         _level.Show(building);
-        m_T_LvReward.Set("n1", CalcUtils.FormatNumberFloor(building.NextTarget.Effect));
         UITools.ShowStar(m_List_SlotStar, building.Target.Star);
 
-        _pool = Game.Sheet.Casino.Pool;
-        m_Panel_Slot.m_Lock.SetYes(_pool[0].List.Length <= FirstReels);
+        Pool = Game.Sheet.Casino.Pool;
+        m_Panel_Slot.m_Lock.SetYes(Pool[0].List.Length <= FirstReels);
         m_cost.ShowChoice(TripleStake, building.SaveSlotCostSelect);
         ShowPrice();
-        UI_Panel_SlotResourcePanel.ShowCurrencies(m_List_Resource);
+        RefreshResource();
     }
 
     public void Refresh() => Show(Building);
@@ -54,19 +53,10 @@ public sealed partial class UI_Panel_SlotMain
         m_Btn_CloseRules.Clicked.Add(() => m_Rules.SetYes(false));
         m_Btn_Draw.Clicked.Add(Roll);
         m_Btn_Lever.Clicked.Add(Roll);
-        _level = new()
-        {
-            Mode = m_LevelUp,
-            Button = m_Btn_LevelUpBuild,
-            Bar = m_Bar_BuildingLv,
-            Name = m_T_BuildingName,
-            Level = m_T_BuildingLv,
-            Product = m_T_Cost,
-            NextProduct = m_T_ProductNext,
-            CycleTime = m_T_Time,
-            Buy = (building, x1) => building.CasinoBuildingUp(x1),
-        };
+        _level = new(this, m_T_Cost, m_Btn_LevelUpBuild, (building, x1) => building.CasinoBuildingUp(x1));
     }
+
+    private void RefreshResource() => UI_Panel_SlotResourcePanel.ShowCurrencies(m_List_Resource);
 
     private void ShowPrice()
     {

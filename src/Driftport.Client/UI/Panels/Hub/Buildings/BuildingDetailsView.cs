@@ -1,35 +1,16 @@
 namespace Driftport.Client.UI;
 
 /// <summary>What the stage's and the casino's building panels add to a <see cref="BuildingLevelView"/>.</summary>
-public sealed class BuildingDetailsView
+public sealed class BuildingDetailsView(IBuildingDetailsPanel panel)
 {
-    /// <summary>Has a page for each kind of building.</summary>
-    public required Controller Kind { get; init; }
-
-    public required Image ProductIcon { get; init; }
-
-    public required TextField MilestoneReward { get; init; }
-
-    public required UI_Btn_Hero Overseer { get; init; }
-
-    public required UI_Btn_AutoBuilding Auto { get; init; }
-
-    public required Widget Left { get; init; }
-
-    public required Widget Right { get; init; }
-
-    /// <summary>Fills the whole panel for the neighbour that an arrow leads to.</summary>
-    public required Action<Building> ShowNeighbour { get; init; }
-
     public void Show(Building building, IEnumerable<Building> buildings)
     {
-        Kind.Page = $"{building.Config.Type}";
-        ProductIcon.Show(building.ProductItem.Config.icon);
-        MilestoneReward.Set("n1", CalcUtils.FormatNumberFloor(building.Sheet.NextTarget.Effect));
-        Overseer.Show(building.OverHero);
-        Auto.Show(building, building.OverHero);
-        Lead(Left, FindBByListIndex(buildings, building.listIndex - 1));
-        Lead(Right, FindBByListIndex(buildings, building.listIndex + 1));
+        panel.m_MoenyType.Page = $"{building.Config.Type}";
+        panel.m_icon_3.Show(building.ProductItem.Config.icon);
+        panel.m_Btn_ChangeHero.Show(building.OverHero);
+        panel.m_Btn_Auto.Show(building, building.OverHero);
+        Lead(panel.m_Btn_Left, FindBByListIndex(buildings, building.listIndex - 1));
+        Lead(panel.m_Btn_Right, FindBByListIndex(buildings, building.listIndex + 1));
     }
 
     // Locked buildings are all numbered -1, and no arrow may lead to them.
@@ -42,7 +23,7 @@ public sealed class BuildingDetailsView
         arrow.Clicked.Set(() =>
         {
             Game.Instance.LookAtBuilding(neighbour!);
-            ShowNeighbour(neighbour!);
+            panel.Show(neighbour);
         });
     }
 }

@@ -1,41 +1,23 @@
 namespace Driftport.Client.UI;
 
-/// <summary>The widgets with which any panel shows a building's level and sells the next ones.</summary>
-public sealed class BuildingLevelView
+/// <summary>How any panel shows a building's level and sells the next ones.</summary>
+/// <param name="product">Shows the output at the present level.</param>
+/// <param name="buy">The operation that buys the step; its flag asks for one level only.</param>
+public sealed class BuildingLevelView(
+    IBuildingLevelPanel panel, TextField product, UI_Btn_CostResource_3 button, Func<Building, bool, Task> buy)
 {
-    /// <summary>The step that the button buys: "x1" or "max".</summary>
-    public required Controller Mode { get; init; }
-
-    public required TextField Name { get; init; }
-
-    public required TextField Level { get; init; }
-
-    public required TextField Product { get; init; }
-
-    /// <summary>The output after the step.</summary>
-    public required TextField NextProduct { get; init; }
-
-    public required TextField CycleTime { get; init; }
-
-    public required UI_Bar_BuildingLv Bar { get; init; }
-
-    public required UI_Btn_CostResource_3 Button { get; init; }
-
-    /// <summary>The operation that buys the step; its flag asks for one level only.</summary>
-    public required Func<Building, bool, Task> Buy { get; init; }
-
     public void Show(Building building)
     {
         var sheet = building.Sheet;
         var oneLevel = !Game.Player.system.BuildingUpSelectMax;
         var (targetLv, cost) = sheet.CalculateBuildingUpTotal(oneLevel);
 
-        Mode.ShowChoice(!oneLevel, building.SaveBuildingUpSelect);
-        Name.Text = building.Config.Name;
-        Level.Text = $"{building.Data.Lv}";
-        Product.Text = CalcUtils.FormatNumberFloor(sheet.CalculateProduct(building.Data.Lv));
-        NextProduct.Text = CalcUtils.FormatNumberFloor(sheet.CalculateProduct(targetLv));
-        CycleTime.Set("n1", sheet.RoundTime);
+        panel.m_LevelUp.ShowChoice(!oneLevel, building.SaveBuildingUpSelect);
+        panel.m_T_BuildingName.Text = building.Config.Name;
+        panel.m_T_BuildingLv.Text = $"{building.Data.Lv}";
+        product.Text = CalcUtils.FormatNumberFloor(sheet.CalculateProduct(building.Data.Lv));
+        panel.m_T_ProductNext.Text = CalcUtils.FormatNumberFloor(sheet.CalculateProduct(targetLv));
+        panel.m_T_Time.Set("n1", sheet.RoundTime);
         ShowMilestone(sheet, targetLv);
         ShowPrice(building, cost, oneLevel);
     }
@@ -44,11 +26,13 @@ public sealed class BuildingLevelView
 
     private void ShowMilestone(BuildingSheet sheet, int targetLv)
     {
-        Bar.Max = Bar.m_Bar_nextlv.Max = 1;
-        Bar.Value = ShareAt(sheet.Data.Lv);
-        Bar.m_Bar_nextlv.Value = ShareAt(targetLv);
-        Bar.m_T_AddLv.Visible = !IsAtTop(sheet);
-        Bar.m_T_AddLv.Set("n1", Math.Max(1, targetLv - sheet.Data.Lv));
+        var bar = panel.m_Bar_BuildingLv;
+        panel.m_T_LvReward.Set("n1", CalcUtils.FormatNumberFloor(sheet.NextTarget.Effect));
+        bar.Max = bar.m_Bar_nextlv.Max = 1;
+        bar.Value = ShareAt(sheet.Data.Lv);
+        bar.m_Bar_nextlv.Value = ShareAt(targetLv);
+        bar.m_T_AddLv.Visible = !IsAtTop(sheet);
+        bar.m_T_AddLv.Set("n1", Math.Max(1, targetLv - sheet.Data.Lv));
 
         double ShareAt(int lv) =>
             IsAtTop(sheet) ? 1 : (double)(lv - sheet.Target.Lv) / (sheet.NextTarget.Lv - sheet.Target.Lv);
@@ -61,15 +45,15 @@ public sealed class BuildingLevelView
         var atTop = IsAtTop(building.Sheet);
         var affordable = cost > 0;
 
-        Button.m_standard.SetYes(atTop || affordable);
-        Button.m_title.Text = atTop ? tips.tips9 : tips.tips21;
-        Button.m_icon.Show(item.icon);
-        Button.m_T_Cost.Text = atTop
+        button.m_standard.SetYes(atTop || affordable);
+        button.m_title.Text = atTop ? tips.tips9 : tips.tips21;
+        button.m_icon.Show(item.icon);
+        button.m_T_Cost.Text = atTop
             ? "-"
             : CalcUtils.FormatNumber(affordable ? cost : building.Sheet.CalculateBuildingUp(building.Data.Lv));
-        Button.Clicked.Set(() =>
+        button.Clicked.Set(() =>
             atTop ? Game.Instance.TipsShow(tips.tips9)
-            : affordable ? Buy(building, oneLevel)
+            : affordable ? buy(building, oneLevel)
             : Game.Instance.NeedMoreShow(item.Name));
     }
 }

@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The sheet of an unlocked building of the stage: its output, its overseer and its next levels.</summary>
-public partial class UI_Panel_Building
+public partial class UI_Panel_Building : IBuildingDetailsPanel
 {
     private BuildingLevelView _level = null!;
     private BuildingDetailsView _details = null!;
@@ -38,29 +38,8 @@ public partial class UI_Panel_Building
 
     partial void Init()
     {
-        _level = new()
-        {
-            Mode = m_LevelUp,
-            Name = m_T_BuildingName,
-            Level = m_T_BuildingLv,
-            Product = m_T_Product,
-            NextProduct = m_T_ProductNext,
-            CycleTime = m_T_Time,
-            Bar = m_Bar_BuildingLv,
-            Button = m_Btn_LevelUp,
-            Buy = (building, x1) => building.BuildingUp(x1),
-        };
-        _details = new()
-        {
-            Kind = m_MoenyType,
-            ProductIcon = m_icon_3,
-            MilestoneReward = m_T_LvReward,
-            Overseer = m_Btn_ChangeHero,
-            Auto = m_Btn_Auto,
-            Left = m_Btn_Left,
-            Right = m_Btn_Right,
-            ShowNeighbour = Show,
-        };
+        _level = new(this, m_T_Product, m_Btn_LevelUp, (building, x1) => building.BuildingUp(x1));
+        _details = new(this);
         this.ActAsSecondPanel();
         m_Btn_Close.Clicked.Add(() =>
         {
