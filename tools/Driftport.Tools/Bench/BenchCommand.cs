@@ -5,7 +5,7 @@ using Serilog;
 
 namespace Driftport.Tools.Bench;
 
-/// <summary>The command that prints what frames, the start and requests cost, as lines of name, value and unit.</summary>
+/// <summary>The command that prints what frames, the start and requests cost: name, value and unit.</summary>
 internal sealed class BenchCommand : Command
 {
     public BenchCommand()
