@@ -92,6 +92,21 @@ public sealed class ArenaTests : ServerTest
     }
 
     [Fact]
+    public void ALongAbsenceIsPaidInFullByAFewLetters()
+    {
+        Enter();
+        Call("GainAllMail");
+        Restart(() => Wait(70 * Day));
+
+        // Every day's reward has advance stones and every season's a chest, at least as many as the last place gets.
+        var unread = Array.FindAll(Player.mails, mail => !mail.got);
+        var items = Rewards.TidyItems(unread.SelectMany(mail => Rewards.MailItems(Tables, mail)));
+        Assert.InRange(unread.Length, 13, 15);
+        Assert.InRange(items.Single(item => item.id == ItemIds.AdvanceStone).num, 70 * 2, 70 * 6);
+        Assert.InRange(items.Single(item => item.id == ItemIds.OrangeChest).num, 10, 30);
+    }
+
+    [Fact]
     public void RivalsAreRealPlayersInOrderWhoseFiguresMove()
     {
         Enter();

@@ -3,6 +3,10 @@ namespace Driftport.LocalServer;
 /// <summary>The end of each arena day and season, also of those that passed while the game was closed.</summary>
 public static class ArenaSettlement
 {
+    /// <summary>After an absence this many rewards come as they are; one more letter holds all the older ones.</summary>
+    private const int SeparateLetters = 12;
+
+    private const string BackPayMail = "arena_back_pay";
     private const int RaidsPerNight = 2;
     private const int RaidersAround = 12;
 
@@ -23,29 +27,40 @@ public static class ArenaSettlement
     public static void SettleDays(PlayerContext context)
     {
         var (ladder, rules) = (new Ladder(context), context.Tables.Battle_System);
-        var ledger = ladder.Ledger;
+        var (ledger, letters) = (ladder.Ledger, new List<T_Mail>());
         while (ledger.Day != default && rules.ArenaEnd(ledger.Day) <= context.Now)
         {
-            SendReward(context, ladder, MailType.pvp每日奖励邮件);
+            letters.Add(RewardLetter(context, ladder, MailType.pvp每日奖励邮件));
             if (Seasons.EndsOn(rules, ledger.Day))
             {
-                SendReward(context, ladder, MailType.pvp赛季奖励邮件);
+                letters.Add(RewardLetter(context, ladder, MailType.pvp赛季奖励邮件));
                 ladder.SetScore((int)double.Lerp(rules.PVP初始分数, ladder.Score, Seasons.LeadKept));
                 ledger.Swings.Clear();
             }
             ledger.Day = ledger.Day.AddDays(1);
             Raid(context, ladder);
         }
+
+        foreach (var letter in letters.TakeLast(SeparateLetters))
+            Mailbox.Send(context, letter);
+        if (letters.Count > SeparateLetters)
+            SendBackPay(context, letters.SkipLast(SeparateLetters));
     }
 
-    private static void SendReward(PlayerContext context, Ladder ladder, MailType type) =>
-        Mailbox.Send(context, new T_Mail
-        {
-            configid = SharedData.Find(context.Tables.Mail_Config, row => row.Type, type).id,
-            time = context.Tables.Battle_System.ArenaEnd(ladder.Ledger.Day),
-            pvp排名 = ladder.Rank().OwnIndex + 1,
-            pvp段位 = context.Player.PvP段位,
-        });
+    private static T_Mail RewardLetter(PlayerContext context, Ladder ladder, MailType type) => new()
+    {
+        configid = SharedData.Find(context.Tables.Mail_Config, row => row.Type, type).id,
+        time = context.Tables.Battle_System.ArenaEnd(ladder.Ledger.Day),
+        pvp排名 = ladder.Rank().OwnIndex + 1,
+        pvp段位 = context.Player.PvP段位,
+    };
+
+    private static void SendBackPay(PlayerContext context, IEnumerable<T_Mail> letters)
+    {
+        var words = SharedData.Find(context.Tables.Mail_Config, row => row.id, BackPayMail);
+        var items = letters.SelectMany(letter => Rewards.MailItems(context.Tables, letter));
+        Mailbox.Send(context, words.Name, words.Info, Rewards.TidyItems(items));
+    }
 
     /// <summary>Neighbours try the player's defence after the count, so the place last seen is the one paid.</summary>
     private static void Raid(PlayerContext context, Ladder ladder)

@@ -8,6 +8,8 @@ namespace Driftport.Tools.Shots;
 /// <summary>The arena's page with each pop-up, and a fight from its intro to both results.</summary>
 internal static class ArenaShots
 {
+    private static readonly TimeSpan Year = TimeSpan.FromDays(365);
+
     public static IEnumerable<IShot> All()
     {
         yield return Shot("page", _ => { });
@@ -25,6 +27,7 @@ internal static class ArenaShots
         yield return PopUp("rules", page => [page.m_Btn_Tips]);
         yield return PopUp("log-empty", page => [page.m_Btn_Log]);
         yield return PopUp("log", page => [page.m_Btn_Log], daysAway: 4);
+        yield return new GameShot("arena-back-pay", () => Saves.MidGame().InArena().After(Year), OpenNewestMail);
         yield return Shot("intro", game =>
         {
             game.ChallengeRival(1);
@@ -43,6 +46,15 @@ internal static class ArenaShots
                 game.DecideFight(win);
             });
         }
+    }
+
+    private static void OpenNewestMail(GameDriver game)
+    {
+        var ui = game.Screen<UI_Panel_Main>();
+        new QuestFollower(game).ReturnToBase();
+        game.Tap(ui.m_List_SocialFunction.Children[0]);
+        game.Tap(ui.m_Panel_Mail.m_List_Mail.m_List_mail.Children[0]);
+        game.Settle();
     }
 
     private static void Begin(GameDriver game)
