@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Driftport.Journeys.Adventure;
 
 namespace Driftport.Journeys.Arena;
@@ -107,6 +108,26 @@ public sealed class ArenaTests
         game.Wait(6);
         Assert.Equal(("5", "free"), (choice.m_Btn_AddResource.m_title.Text, choice.m_Btn_Rush.m_standard.Page));
         Assert.Equal(1, game.Network.Count("RefreshPvPTicket"));
+    }
+
+    [Theory]
+    [InlineData(Locale.en_US)]
+    [InlineData(Locale.zh_Hans)]
+    [InlineData(Locale.zh_Hant)]
+    public void TheRulesBoxQuotesTheTable(Locale language)
+    {
+        using var game = GameDriver.Start(Saves.MidGame(), AdventureTests.InAdventure with { Language = language });
+        var text = game.Screen<UI_Panel_Adv>().m_Tips_PvPRule.m_List_Rule.ChildAt<UI_Lab_RulePvP>(0).m_n1.Text;
+        var rules = Game.Tables.Battle_System;
+        int[] expected =
+        [
+            1, rules.PVP每日挑战券补充数量, rules.PVP挑战券上限, .. rules.PVP胜利得分, .. rules.PVP失败扣分,
+            .. rules.竞技排行[1..].Select(tier => tier[1]), .. rules.PVP每日结算时间, rules.PVP初始分数,
+        ];
+
+        var numbers = Regex.Matches(Regex.Replace(text, @"\[.*?\]", ""), @"\d+");
+        Assert.Equal(expected, numbers.Select(number => int.Parse(number.Value)));
+        Assert.Equal(DayOfWeek.Sunday, (DayOfWeek)(rules.PVP赛季结算时间 % 7));
     }
 
     private static void ReturnToArena(GameDriver game)

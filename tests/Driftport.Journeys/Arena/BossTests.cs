@@ -39,6 +39,8 @@ public sealed class BossTests
         game.Wait(31);
         Assert.NotEqual(name, page.m_T_bOSSnAME.Text);
         Assert.StartsWith("0 /", page.m_t.Text);
+        game.Edit(context => context.Player.bosses.BossDamage = 7);
+        Assert.StartsWith("7 /", page.m_t.Text);
         var mail = Assert.Single(game.Player.mails, each => each.configid == "boss_rank");
         Assert.Equal((place, prize), ($"{mail.boss排名}", $"x{Rewards.MailItems(Game.Tables, mail)[boss].num}"));
     }

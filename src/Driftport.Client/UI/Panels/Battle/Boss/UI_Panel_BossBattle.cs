@@ -4,18 +4,20 @@ namespace Driftport.Client.UI;
 public sealed partial class UI_Panel_BossBattle
 {
     private Countdown _countdown = null!;
-    private DateTime _shownDay;
+    private (DateTime Day, double Damage) _shown;
 
     /// <summary>The time until the ranking is settled; none while the boss is closed.</summary>
     public static TimeSpan TimeLeft => Adv.BossInTime() ? Adv.GetBossEndTime() - MiniGameServer.Utc : TimeSpan.Zero;
 
     private static Adv Adv => Game.Instance.Adv!;
 
+    private static (DateTime Day, double Damage) Standing => (MiniGameServer.Utc.Date, Game.Player.bosses.BossDamage);
+
     public void Show()
     {
         var battle = Game.Instance.BossConfig;
         var boss = Game.Tables.FindUnit(battle.Enemy[0]);
-        _shownDay = MiniGameServer.Utc.Date;
+        _shown = Standing;
         m_scene.Page = battle.BattleScene;
         m_T_bOSSnAME.Text = boss.Config.Name;
         UITools.SkillShowLvPic(m_List_BossSkill, boss, ShowSkillDec);
@@ -31,8 +33,8 @@ public sealed partial class UI_Panel_BossBattle
     {
         _countdown.Show(TimeLeft);
 
-        // Midnight brings the next boss, who is the one that the button now leads to.
-        if (MiniGameServer.Utc.Date != _shownDay)
+        // Midnight brings the next boss, and the server clears the damage a little before or after it.
+        if (Standing != _shown)
             Show();
     }
 
