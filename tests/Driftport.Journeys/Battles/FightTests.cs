@@ -134,7 +134,7 @@ public sealed class FightTests
         game.Until(() => ofShip ? battle.UI.m_Panel_ShipSkill.IsOnStage : !caster.HUD!.Visible);
         game.Until(() => caster.AP < caster.maxAP && battle.UI.m_stage.Page == "start");
 
-        Assert.Equal("no", (ofShip ? controls.m_Btn_ShipSkill.m_Asked : controls.ButtonOf(caster)!.m_Asked).Page);
+        Assert.Equal("no", (ofShip ? controls.m_Btn_ShipSkill.m_max : controls.ButtonOf(caster)!.m_Max).Page);
     }
 
     [Theory]

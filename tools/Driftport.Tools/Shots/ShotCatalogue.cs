@@ -21,6 +21,7 @@ internal static class ShotCatalogue
         _ => AdventureShots.All(),
         _ => ArenaShots.All(),
         _ => BossShots.All(),
+        _ => UnreachedShots.All(),
         _ => VisitorShots.All(),
         _ => MainScreenShots.All(),
         ComponentSheets.In,

@@ -20,7 +20,7 @@ public partial class Hero
     {
         HUD?.m_Bar_Rage.Value = AP;
         if (SkillButton is { } button)
-            ShowAP(button.m_Bar_Ap, button.m_Max, button.m_Asked);
+            ShowAP(button.m_Bar_Ap, button.m_Max);
     }
 
     public void ShowHealth()
@@ -29,11 +29,10 @@ public partial class Hero
         HUD?.Bar.Value = HpCurrent;
     }
 
-    protected void ShowAP(ProgressBar bar, Controller full, Controller asked)
+    protected void ShowAP(ProgressBar bar, Controller full)
     {
         (bar.Max, bar.Value) = (maxAP, IsAlive ? AP : 0);
-        full.SetYes(IsAlive && AP >= maxAP);
-        asked.SetYes(IsAlive && skills.Exists(skill => skill.Clicked));
+        full.Page = !IsAlive || AP < maxAP ? "no" : skills.Exists(skill => skill.Clicked) ? "asked" : "yes";
     }
 
     protected override void OnLateFrame()

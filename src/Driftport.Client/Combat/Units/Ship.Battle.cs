@@ -20,7 +20,7 @@ public sealed partial class Ship
     {
         var button = Battle.Instance.UI.m_Panel_BattleStart.m_Btn_ShipSkill;
         if (IsPlayerUint)
-            ShowAP(button.m_Bar_ShipSkill, button.m_max, button.m_Asked);
+            ShowAP(button.m_Bar_ShipSkill, button.m_max);
     }
 
     public override void EnterSpotlight(Skill_Config ultimate) => Battle.Instance.UI.ShowShipSkill(this, ultimate);

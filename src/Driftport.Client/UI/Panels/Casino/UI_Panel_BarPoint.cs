@@ -10,11 +10,13 @@ public sealed partial class UI_Panel_BarPoint
         var next = Array.Find(road, step => step.NeedPoint > points) ?? road[^1];
         var start = reached == next ? 0 : reached?.NeedPoint ?? 0;
 
-        m_T_PassNum.Set("n1", reached?.id ?? 0).Set("n2", road[^1].id);
+        m_T_PassNum.Set("n1", reached?.id ?? 0);
         m_Bar_Pass.Max = next.NeedPoint - start;
         m_Bar_Pass.Value = Math.Min(points, next.NeedPoint) - start;
         m_Bar_Pass.m_title.Text =
             $"{CalcUtils.FormatNumberFloor(points)}/{CalcUtils.FormatNumberFloor(next.NeedPoint)}";
         m_Btn_Reward.Show(next.ItemNum[0], got: false, itemLock: false);
     }
+
+    partial void Init() => m_T_PassNum.Set("n2", Game.Tables.Slot_RoadRewardConfig[^1].id);
 }

@@ -42,7 +42,6 @@ public partial class UI_Panel_PlayerInfo
             m_Panel_ChangeLanguage.m_n0, m_Panel_ChangeLanguage.m_Btn_Close,
             m_Panel_Settings.m_n0, m_Panel_Settings.m_Btn_Close,
             m_Panel_ChangeGoogleCommected.m_Btn_No, m_Panel_ChangeGoogleCommected.m_Btn_Close,
-            m_Panel_GoogleConnectSuccess.m_Btn_Yes, m_Panel_GoogleConnectSuccess.m_Btn_Close,
         ];
         foreach (var way in waysBack)
             way.Clicked.Add(ClosePage);
