@@ -50,7 +50,8 @@ public sealed partial class UI_Panel_CardStore
         UITools.ShowReward(month.m_n72, monthConfig.RewardNum);
         var running = CardStore.CardValidity(monthId);
         month.m_buy.SetYes(running);
-        month.m_ended.SetYes(monthData.Unlock && !running);
+        if (monthData.Unlock && !running)
+            month.m_get.Page = "ended";
         month.m_T_Time.Set("n1", running ? CardStore.DaysLeft(monthId) : monthConfig.LastTime);
 
         ShowOffer(permentConfig, perment.m_title, perment.m_t2, perment.m_n51);
