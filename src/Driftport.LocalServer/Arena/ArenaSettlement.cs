@@ -3,7 +3,7 @@ namespace Driftport.LocalServer;
 /// <summary>The end of each arena day and season, also of those that passed while the game was closed.</summary>
 public static class ArenaSettlement
 {
-    /// <summary>After an absence this many rewards come as they are; one more letter holds all the older ones.</summary>
+    /// <summary>After an absence this many rewards come as they are; one letter holds the older ones.</summary>
     private const int SeparateLetters = 12;
 
     private const string BackPayMail = "arena_back_pay";

@@ -27,7 +27,7 @@ internal static class ArenaShots
         yield return PopUp("rules", page => [page.m_Btn_Tips]);
         yield return PopUp("log-empty", page => [page.m_Btn_Log]);
         yield return PopUp("log", page => [page.m_Btn_Log], daysAway: 4);
-        yield return new GameShot("arena-back-pay", () => Saves.MidGame().InArena().After(Year), OpenNewestMail);
+        yield return new GameShot("arena-back-pay", () => Saves.MidGame().InArena().After(Year), OpenBackPay);
         yield return Shot("intro", game =>
         {
             game.ChallengeRival(1);
@@ -48,12 +48,13 @@ internal static class ArenaShots
         }
     }
 
-    private static void OpenNewestMail(GameDriver game)
+    private static void OpenBackPay(GameDriver game)
     {
         var ui = game.Screen<UI_Panel_Main>();
         new QuestFollower(game).ReturnToBase();
         game.Tap(ui.m_List_SocialFunction.Children[0]);
-        game.Tap(ui.m_Panel_Mail.m_List_Mail.m_List_mail.Children[0]);
+        var letter = Array.FindIndex(game.Player.mails, mail => mail.configid == "notice");
+        game.Tap(ui.m_Panel_Mail.m_List_Mail.m_List_mail.Children[letter]);
         game.Settle();
     }
 

@@ -9,8 +9,6 @@ public partial class UI_Panel_BattleStart
         {
             button.Clicked.Set(() => AskForUltimate(hero));
             button.m_Lab_HeroFace.Show(hero);
-            button.m_quality.Page = $"{hero.Config.quality}";
-            button.m_role.Page = $"{hero.Config.BattleType}";
         });
         heroes.ForEach(hero => hero.RefreshAP());
         if (ship is null)
