@@ -10,7 +10,7 @@ internal static class NativeHeap
 
     /// <summary>
     /// Makes large blocks go back to the system when they are freed. Left alone, glibc keeps them for each thread that
-    /// has ever rasterised, which adds over 100 MB in a long session.
+    /// has ever rasterised, which adds over 100 MB over hours of play.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
