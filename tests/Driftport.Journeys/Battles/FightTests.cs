@@ -80,6 +80,9 @@ public sealed class FightTests
         game.Network.Answer("UnlockBuildingByBattle", game.Player);
         var battle = game.OpenBattle(BattleMode.building);
         game.StartFight();
+
+        // As a missile would, the blow lands just after the turn's count has run out.
+        game.Until(() => battle.Turn > 1);
         if (strikeDown)
             game.DecideFight(win: true);
         else

@@ -12,7 +12,11 @@ internal static class Moves
     public static Skill LearnPassive(this Hero unit, SkillTriger trigger, string buff, BuffClass watched = default) =>
         unit.Learn(new Skill_Config
         {
-            Type = SkillType.被动, SkillTriger = trigger, buffClassTriger = watched, Damage = 0.5f, Buff = [buff],
+            Type = SkillType.被动,
+            SkillTriger = trigger,
+            buffClassTriger = watched,
+            Damage = 0.5f,
+            Buff = [buff],
         });
 
     /// <summary>Lands an attack at once.</summary>
@@ -24,8 +28,13 @@ internal static class Moves
     {
         var row = new Buff_Config
         {
-            ID = effect.ToString(), BuffEffect = effect, Num = num, Replace = Replace.共存, EndTurn = EndTurn.不可清除,
-            TargetRange = TargetRange.和技能同目标, TargetNum = 1,
+            ID = effect.ToString(),
+            BuffEffect = effect,
+            Num = num,
+            Replace = Replace.共存,
+            EndTurn = EndTurn.不可清除,
+            TargetRange = TargetRange.和技能同目标,
+            TargetNum = 1,
         };
         edit?.Invoke(row);
         new Buff(row).Add(unit, new() { [target] = new TargetResult(false, 70) }, false);

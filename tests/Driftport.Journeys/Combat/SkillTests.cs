@@ -72,7 +72,11 @@ public sealed class SkillTests : IDisposable
         var foe = _field.Add(player: false);
         var row = new Skill_Config
         {
-            Animation = "Up/shoot", TargetRange = TargetRange.最近, TargetNum = 1, Damage = 2, NeedAp = -40,
+            Animation = "Up/shoot",
+            TargetRange = TargetRange.最近,
+            TargetNum = 1,
+            Damage = 2,
+            NeedAp = -40,
         };
         Assert.True(_me.Learn(row).Begin().IsCompletedSuccessfully);
         _field.Driver.Wait(0.1f);

@@ -8,7 +8,15 @@ internal sealed partial class TestField : IDisposable
     /// <summary>Round numbers, no misses and no gain from critical hits: a test can say exactly what happens.</summary>
     private static readonly Hero_Config Dummy = new()
     {
-        ID = "1001", BattleType = 2, Attack = 100, Hp = 1000, Speed = 2, hit = 1, StarUp = 1, Scale = 1, critUp = -1,
+        ID = "1001",
+        BattleType = 2,
+        Attack = 100,
+        Hp = 1000,
+        Speed = 2,
+        hit = 1,
+        StarUp = 1,
+        Scale = 1,
+        critUp = -1,
     };
 
     public TestField()

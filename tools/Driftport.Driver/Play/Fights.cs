@@ -43,8 +43,9 @@ public static class Fights
         {
             var (battle, stage) = (Battle.Instance, game.BattleScreen.m_stage);
             game.Until(() => stage.Page == "end", LongestFightSeconds);
+            var won = battle.Heroes.Exists(unit => unit.IsAlive) && !battle.Enemies.Exists(unit => unit.IsAlive);
             game.Wait(0.7f);
-            return battle.Heroes.Exists(unit => unit.IsAlive) && !battle.Enemies.Exists(unit => unit.IsAlive);
+            return won;
         }
 
         /// <summary>Fights honestly, on auto, from the preparation to the end page.</summary>

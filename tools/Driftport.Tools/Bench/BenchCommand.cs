@@ -27,7 +27,7 @@ internal sealed class BenchCommand : Command
         {
             Log.Error("{Reason:l}", failure.Message);
         }
-    
+
         var request = RequestMeter.Measure();
         Console.WriteLine($"request.floor {request.Floor:F3} ms");
         Console.WriteLine($"request.median {request.Operation:F3} ms");

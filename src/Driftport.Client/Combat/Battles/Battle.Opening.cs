@@ -57,6 +57,10 @@ public sealed partial class Battle
             skill.Prepare();
         while (BothSidesStand && Turn <= BattleConfig.MaxTurn)
             await PlayTurn();
+
+        // The last turn's blows may still be on their way, and one of them may decide the fight.
+        if (BothSidesStand)
+            await Frames.Delay(LastBlowSeconds, Lifetime);
         await Finish();
     }
 

@@ -5,6 +5,7 @@ public sealed partial class Battle
 {
     private const float ShortestTurnSeconds = 2;
     private const float PushSeconds = 2;
+    private const float LastBlowSeconds = 2;
 
     private double _heroStartHp;
     private double _enemyStartHp;
