@@ -8,6 +8,7 @@ public sealed partial class UI_Panel_High_Reward
     public void Show(string DrawNpcID, string NpcID)
     {
         m_Btn_Adv.Clicked.Set(() => NetworkManager.Instance.Ad.Offer(AdManager.AdvType.NpcDraw, DrawNpcID, NpcID));
+        m_NoAds.SetYes(Game.Instance.HaveNoAdsCard);
 
         var gift = SharedData.Find(Game.Tables.Draw_Npc, row => row.id, DrawNpcID);
         if (gift.ItemNum is [var item, ..])

@@ -21,6 +21,7 @@ public sealed partial class UI_Panel_Store
         ShowPrice(1, m_Btn_Draw1.m_icon, m_Btn_Draw1.m_title, m_Btn_Draw1.m_standard, m_Btn_Draw1.m_Tips);
         ShowPrice(10, m_Btn_Draw10.m_icon, m_Btn_Draw10.m_title, m_Btn_Draw10.m_standard, m_Btn_Draw10.m_Tips);
         ShowPlaysLeft();
+        m_NoAds.SetYes(Game.Instance.HaveNoAdsCard);
         Tab(HeroTab).m_Tips.Page = 抽卡券.Data.Num >= 1 ? "tips" : "no";
         Tab(MoneyTab).m_Tips.Page = Game.Instance.CheckHaveFreeGift() ? "tips" : "no";
     }
