@@ -20,8 +20,6 @@ public static class Current
 
     public static FrameClock Clock => Host.Clock;
 
-    public static TimeProvider Calendar => Host.Calendar;
-
     public static Random Dice => Host.Dice;
 
     public static FrameLoop Frames => Host.Frames;

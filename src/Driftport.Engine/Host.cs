@@ -39,9 +39,6 @@ public sealed class Host : IDisposable
 
     public FrameClock Clock { get; } = new();
 
-    /// <summary>The date and the time of day.</summary>
-    public TimeProvider Calendar => Options.Calendar;
-
     /// <summary>The source of chance for whatever decides how the game goes; tests seed it.</summary>
     public Random Dice => Options.Dice;
 

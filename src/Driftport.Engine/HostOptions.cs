@@ -11,8 +11,6 @@ public sealed record HostOptions
 
     public PreferenceStore Preferences { get; init; } = new();
 
-    public TimeProvider Calendar { get; init; } = TimeProvider.System;
-
     public Random Dice { get; init; } = Random.Shared;
 
     /// <summary>The folder that holds <c>scenes/</c> and <c>templates/</c>.</summary>

@@ -14,10 +14,10 @@ public sealed class SoftwareRendererTests
     [InlineData(203, 450, 1.33f)]
     public void ItPaintsWhatASnapshotShows(int width, int height, float renderScale)
     {
-        using var host = new Host(new HostOptions());
+        using var host = new Host(new HostOptions { SceneRoot = Path.Combine(AppContext.BaseDirectory, "fixtures") });
         host.Screen.Resize(width, height);
         host.Screen.RenderScale = renderScale;
-        host.Director.Open("Sample");
+        host.Director.Open("Clearing");
         host.Overlays.Add(canvas => DrawEveryWay(canvas, host.Pictures.Get("icons/gold")));
         host.Step(0.1f);
         var list = host.Draw();

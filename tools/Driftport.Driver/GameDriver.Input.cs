@@ -33,12 +33,6 @@ public sealed partial class GameDriver
         Send(new InputEvent(InputKind.Release, point));
     }
 
-    public void Drag(Widget widget, Vector2 by, float seconds = 0.3f)
-    {
-        var from = Reach(widget);
-        Drag(from, from + by, seconds);
-    }
-
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Send(new InputEvent(InputKind.Press, from));

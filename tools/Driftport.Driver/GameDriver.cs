@@ -103,7 +103,6 @@ public sealed partial class GameDriver : IDisposable
         _host = GameApp.CreateHost(new HostOptions
         {
             Preferences = _preferences,
-            Calendar = _calendar,
             Dice = new Random(_options.Seed),
         });
         _scope = _host.Frames.Enter();

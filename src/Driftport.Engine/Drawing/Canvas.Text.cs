@@ -34,7 +34,8 @@ public sealed partial class Canvas
                 pen = origin + new Vector2(thirds / PositionsPerPixel, Nearest(letter.Pen.Y * unit));
             }
 
-            var sprite = Atlas.Find(ArtworkOf(glyph, letter.Size * scale, stroke), form, eager: isOnGrid || FixedZoom > 0);
+            var artwork = ArtworkOf(glyph, letter.Size * scale, stroke);
+            var sprite = Atlas.Find(artwork, form, eager: isOnGrid || FixedZoom > 0);
             if (sprite.Texture is null)
                 continue;
 

@@ -27,9 +27,6 @@ public sealed class InputHub
     /// <summary>Whether pointer 0 was released in this frame.</summary>
     public bool WasReleased { get; private set; }
 
-    /// <summary>How far the wheel has turned in this frame.</summary>
-    public Vector2 Wheel { get; private set; }
-
     /// <summary>The pointers that are down, oldest first.</summary>
     public IReadOnlyList<Touch> Touches => _touches;
 
@@ -41,7 +38,6 @@ public sealed class InputHub
     internal void Dispatch()
     {
         WasPressed = WasReleased = false;
-        Wheel = default;
         for (var i = 0; i < _touches.Count; i++)
             _touches[i] = _touches[i] with { Delta = default };
 
@@ -78,9 +74,6 @@ public sealed class InputHub
                 break;
             case InputKind.Release or InputKind.Cancel when index >= 0:
                 _touches.RemoveAt(index);
-                break;
-            case InputKind.Wheel:
-                Wheel += input.Wheel;
                 break;
         }
 

@@ -25,8 +25,6 @@ public sealed partial class SceneDirector
     /// <summary>Replaces the current scene at once.</summary>
     public void Open(string name) => SwitchTo(Load(name));
 
-    public bool HasTemplate(string key) => Files.HasTemplate(key);
-
     /// <summary>Makes a new object from <c>templates/KEY.xml</c>.</summary>
     /// <param name="position">Its place in the world, set before its scripts are created.</param>
     public SceneObject Instantiate(string key, SceneObject? parent = null, Vector3? position = null) =>

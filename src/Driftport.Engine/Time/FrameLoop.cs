@@ -18,12 +18,6 @@ public sealed class FrameLoop(FrameClock clock)
 
     public Task NextFrame(CancellationToken token = default) => Begin(static () => true, token);
 
-    public Task Skip(int frames, CancellationToken token = default)
-    {
-        var due = clock.Frame + frames;
-        return Begin(() => clock.Frame >= due, token);
-    }
-
     /// <summary>Tests the condition once a frame; one that already holds is not waited for.</summary>
     public Task Until(Func<bool> condition, CancellationToken token = default) =>
         !token.IsCancellationRequested && condition() ? Task.CompletedTask : Begin(condition, token);

@@ -9,14 +9,8 @@ public static class ObjectTweens
     public static Tween MoveTo(this SceneObject target, Vector3 position, float seconds) =>
         Change(target, () => target.Position, position, seconds, value => target.Position = value);
 
-    public static Tween MoveLocallyTo(this SceneObject target, Vector3 position, float seconds) =>
-        Change(target, () => target.LocalPosition, position, seconds, value => target.LocalPosition = value);
-
     public static Tween ScaleTo(this SceneObject target, Vector3 scale, float seconds) =>
         Change(target, () => target.LocalScale, scale, seconds, value => target.LocalScale = value);
-
-    public static Tween RotateTo(this SceneObject target, Vector3 degrees, float seconds) =>
-        Change(target, () => target.LocalRotation, degrees, seconds, value => target.LocalRotation = value);
 
     /// <summary>Changes the <see cref="Visual.Fade"/> of everything in the tree: 0 is solid, 1 is gone.</summary>
     public static Tween FadeTo(this SceneObject target, float fade, float seconds)

@@ -7,9 +7,6 @@ namespace Driftport.Engine.Tweens;
 /// <summary>A change over time, made by <see cref="TweenRunner"/>. Killing it cancels an await of it.</summary>
 public sealed class Tween
 {
-    /// <summary>The count of <see cref="Repeat"/> that never ends.</summary>
-    public const int Forever = int.MaxValue;
-
     private const float Tolerance = 1e-5f;
 
     private readonly float _seconds;
@@ -20,11 +17,7 @@ public sealed class Tween
     private SceneObject? _owner;
     private FrameCompletion? _completion;
     private Ease _ease;
-    private float _delay;
     private double _elapsed;
-    private int _rounds = 1;
-    private int _round;
-    private bool _backAndForth;
     private bool _isUnscaled;
     private bool _isKilled;
 
@@ -44,12 +37,9 @@ public sealed class Tween
     /// <summary>Whether a sequence runs it, in place of the runner.</summary>
     internal bool IsPart { get; set; }
 
-    internal float TotalSeconds => _delay + _seconds * _rounds;
+    internal float Seconds => _seconds;
 
     public Tween Eased(Ease ease) => With(out _ease, ease);
-
-    /// <summary>Waits before it begins.</summary>
-    public Tween After(float seconds) => With(out _delay, seconds);
 
     /// <summary>Runs in real time, whatever the clock's scale.</summary>
     public Tween Unscaled() => With(out _isUnscaled, true);
@@ -59,13 +49,6 @@ public sealed class Tween
 
     /// <summary>Is killed when the object is destroyed.</summary>
     public Tween OwnedBy(SceneObject owner) => With(out _owner, owner);
-
-    /// <summary>Plays several times in all. A sequence can only be repeated forwards.</summary>
-    public Tween Repeat(int rounds, bool backAndForth = false)
-    {
-        _backAndForth = backAndForth && _parts.Length == 0;
-        return With(out _rounds, Math.Max(1, rounds));
-    }
 
     public void Pause() => IsPaused = true;
 
@@ -110,25 +93,15 @@ public sealed class Tween
         if (HasLostOwner())
             Kill();
 
-        var time = elapsed - _delay;
-        if (!IsActive || IsPaused || time < -Tolerance)
+        if (!IsActive || IsPaused || elapsed < -Tolerance)
             return;
 
         _begin?.Invoke();
         _begin = null;
 
-        var isOver = time >= (double)_seconds * _rounds - Tolerance;
-        var round = isOver ? _rounds - 1 : (int)(time / _seconds);
-        if (round != _round && _parts.Length > 0)
-        {
-            _apply(1);
-            RewindParts();
-        }
-
-        _round = round;
-        var phase = isOver ? 1 : (float)(time / _seconds - round);
+        var isOver = elapsed >= (double)_seconds - Tolerance;
         if (IsActive)
-            _apply(_ease.Apply(_backAndForth && round % 2 == 1 ? 1 - phase : phase));
+            _apply(_ease.Apply(isOver ? 1 : (float)(elapsed / _seconds)));
 
         if (isOver && IsActive)
             Finish();
@@ -152,15 +125,6 @@ public sealed class Tween
         }
 
         return _owner is { IsDestroyed: true };
-    }
-
-    private void RewindParts()
-    {
-        foreach (var part in _parts)
-        {
-            (part.IsActive, part._round) = (!part._isKilled, 0);
-            part.RewindParts();
-        }
     }
 
     private Tween With<T>(out T setting, T value)

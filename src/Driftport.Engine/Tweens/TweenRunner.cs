@@ -27,10 +27,26 @@ public sealed class TweenRunner(FrameClock clock)
     public Tween Call(float afterSeconds, Action action) => Wait(afterSeconds).Then(action);
 
     /// <summary>Takes over tweens that have just been made, and plays them one after another.</summary>
-    public Tween Sequence(params Tween[] steps) => Combine(steps, inTurn: true);
+    public Tween Sequence(params Tween[] steps)
+    {
+        var starts = new float[steps.Length];
+        var total = 0f;
+        for (var i = 0; i < steps.Length; i++)
+        {
+            steps[i].IsPart = true;
+            starts[i] = total;
+            total += steps[i].Seconds;
+        }
 
-    /// <summary>Takes over tweens that have just been made, and plays them side by side as one.</summary>
-    public Tween Together(params Tween[] parts) => Combine(parts, inTurn: false);
+        Tween whole = null!;
+        return whole = Add(new Tween(total, Play, parts: steps));
+
+        void Play(float progress)
+        {
+            for (var i = 0; i < steps.Length && whole.IsActive; i++)
+                steps[i].Seek(progress >= 1 ? double.MaxValue : progress * total - starts[i]);
+        }
+    }
 
     /// <summary>Stops every tween where it is. Code that awaits one never resumes.</summary>
     public void KillAll()
@@ -57,26 +73,5 @@ public sealed class TweenRunner(FrameClock clock)
         }
 
         _tweens.RemoveAll(static tween => !tween.IsActive || tween.IsPart);
-    }
-
-    private Tween Combine(Tween[] parts, bool inTurn)
-    {
-        var starts = new float[parts.Length];
-        var total = 0f;
-        for (var i = 0; i < parts.Length; i++)
-        {
-            parts[i].IsPart = true;
-            starts[i] = inTurn ? total : 0;
-            total = Math.Max(total, starts[i] + parts[i].TotalSeconds);
-        }
-
-        Tween whole = null!;
-        return whole = Add(new Tween(total, Play, parts: parts));
-
-        void Play(float progress)
-        {
-            for (var i = 0; i < parts.Length && whole.IsActive; i++)
-                parts[i].Seek(progress >= 1 ? double.MaxValue : progress * total - starts[i]);
-        }
     }
 }

@@ -26,6 +26,4 @@ public sealed record EquipSheet(SharedData Tables, EquipRecord Data)
             });
         }
     }
-
-    public double Power => Bonus.Power(Tables.Power_Config);
 }

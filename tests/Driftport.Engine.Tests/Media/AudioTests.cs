@@ -60,7 +60,7 @@ public sealed class AudioTests
         mixer.Play("click");
         Assert.Equal(0, Listen(mixer, 1));
 
-        mixer.SetVolume("BGM", Decibels.Full);
+        mixer.SetVolume("BGM", 0);
         Listen(mixer, 35);
         mixer.PlayMusic(null);
         Assert.True(Listen(mixer, AudioMixer.CrossFadeSeconds + 0.1f) > 0.05f, "The music did not loop.");

@@ -29,9 +29,6 @@ public sealed class VideoTests : MotionFixture
         player.Play();
         Run(1);
         Assert.Equal((149, false, 1), (player.FrameIndex, player.IsPlaying, ends));
-
-        player.Stop();
-        Assert.Equal((0, false), (player.FrameIndex, player.IsPrepared));
     }
 
     [Fact]

@@ -25,12 +25,11 @@ public sealed class FrameLoopTests : SceneTestBase
         clock.Scale = 2;
         _ = Note("real", Frames.Delay(1, unscaled: true));
         _ = Note("scaled", Frames.Delay(1));
-        _ = Note("skip", Frames.Skip(5));
         _ = Note("until", Frames.Until(() => clock.Frame == 3));
         _ = Note("next", Frames.NextFrame());
         Scenes.Step(10);
 
-        Assert.Equal(["next@1", "until@3", "scaled@5", "skip@5", "real@10"], resumed);
+        Assert.Equal(["next@1", "until@3", "scaled@5", "real@10"], resumed);
     }
 
     [Fact]

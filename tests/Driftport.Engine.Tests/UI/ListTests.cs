@@ -96,7 +96,9 @@ public sealed class ListTests : StageFixture
         Assert.Equal(3, list.Children.Count);
     }
 
-    private ListView OpenList(string attributes, int items) =>
-        Open($"""<List name="it" item="Cell" {attributes}>{string.Concat(Enumerable.Repeat("<Item />", items))}</List>""")
-            .Child<ListView>("it");
+    private ListView OpenList(string attributes, int items)
+    {
+        var cells = string.Concat(Enumerable.Repeat("<Item />", items));
+        return Open($"""<List name="it" item="Cell" {attributes}>{cells}</List>""").Child<ListView>("it");
+    }
 }

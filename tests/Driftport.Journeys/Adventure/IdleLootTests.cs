@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Driftport.Journeys.Adventure;
 
 public sealed class IdleLootTests

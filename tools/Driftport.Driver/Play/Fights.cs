@@ -1,5 +1,3 @@
-using Driftport.Client.Combat;
-
 namespace Driftport.Driver;
 
 /// <summary>Opens, starts and finishes battles.</summary>

@@ -1,5 +1,3 @@
-using Driftport.Client.Roguelike;
-
 namespace Driftport.Driver;
 
 /// <summary>Plays the roguelike by taps.</summary>

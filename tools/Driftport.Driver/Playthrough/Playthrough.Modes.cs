@@ -1,5 +1,3 @@
-using Driftport.Client.Roguelike;
-
 namespace Driftport.Driver;
 
 // The other modes: the boss, the arena and the casino every day, and one run of the roguelike.

@@ -1,18 +1,14 @@
 using System.CommandLine;
-using Driftport.Engine;
 using Driftport.Engine.Sdl;
 using Serilog;
 
 namespace Driftport.Tools.Bench;
 
-/// <summary>The command that prints what frames, the start and requests cost: name, value and unit.</summary>
+/// <summary>Prints what frames, the start and requests cost, as lines of name, value and unit.</summary>
 internal sealed class BenchCommand : Command
 {
     public BenchCommand()
         : base("bench", "Measures requests, the start, and frames in a window of 540x960.") => SetAction(_ => Run());
-
-    /// <summary>What is measured. Each figure that is printed is the worst among these.</summary>
-    private static Action<Host>[] Subjects() => [SampleScreen.Arrange, BusiestBase.Prepare()];
 
     private static void Run()
     {
@@ -42,11 +38,11 @@ internal sealed class BenchCommand : Command
 
         var meter = new FrameMeter(window);
         Console.WriteLine($"frame.floor {meter.MeasureFloor():F3} ms");
-        var costs = Array.ConvertAll(Subjects(), subject => meter.Measure(subject));
-        Console.WriteLine($"frame.draw {costs.Max(cost => cost.Whole):F3} ms");
-        Console.WriteLine($"frame.logic {costs.Max(cost => cost.Logic):F3} ms");
-        Console.WriteLine($"frame.alloc {costs.Max(cost => cost.Bytes)} bytes");
-        Console.WriteLine($"frame.batches {costs.Max(cost => cost.Batches)} batches");
+        var port = meter.Measure(BusiestBase.Prepare());
+        Console.WriteLine($"frame.draw {port.Whole:F3} ms");
+        Console.WriteLine($"frame.logic {port.Logic:F3} ms");
+        Console.WriteLine($"frame.alloc {port.Bytes} bytes");
+        Console.WriteLine($"frame.batches {port.Batches} batches");
 
         var battle = meter.Measure(FullBattle.Prepare(), FullBattle.LeadInFrames);
         Console.WriteLine($"battle.draw {battle.Whole:F3} ms");

@@ -2,7 +2,6 @@ using Driftport.Client.Core;
 using Driftport.Client.UI;
 using Driftport.Driver;
 using Driftport.Engine.UI;
-using Driftport.Model;
 
 namespace Driftport.Tools.Bench;
 

@@ -7,7 +7,6 @@ internal static class ShotCatalogue
     private static readonly Func<string, IEnumerable<IShot>>[] Sources =
     [
         MotionShots.In,
-        _ => SceneShots.All(),
         _ => StageShots.All(),
         _ => CasinoShots.All(),
         _ => LoadingShots.All(),

@@ -5,8 +5,6 @@ public static class WidgetContent
 {
     public static void Show(this Image image, PictureKey picture) => image.Source = picture.Path;
 
-    public static void ShowIcon(this Label label, PictureKey picture) => label.Icon = picture.Path;
-
     /// <summary>Stands an idling copy of a unit's model in a holder, as large as fits, in place of the last.</summary>
     public static Rig ShowModel(this Graph holder, Hero unit)
     {

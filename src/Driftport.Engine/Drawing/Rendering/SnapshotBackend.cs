@@ -9,10 +9,6 @@ public sealed class SnapshotBackend : IRenderBackend, IDisposable
 
     private SKBitmap _frame = new();
 
-    public int Width => _frame.Width;
-
-    public int Height => _frame.Height;
-
     /// <summary>Draws one frame into a PNG file.</summary>
     public static void Save(DrawList list, string path)
     {

@@ -32,8 +32,6 @@ public sealed class AudioMixer
 
     public bool HasSound(string key) => _scores.Contains(ScoreKind.Sound, key);
 
-    public bool HasMusic(string key) => _scores.Contains(ScoreKind.Music, key);
-
     /// <summary>The value in decibels of the parameter "SE" or "BGM".</summary>
     public float GetVolume(string parameter) => _volumes[parameter];
 

@@ -29,9 +29,6 @@ public sealed class VideoPlayer : Script, IDrawable
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Only a prepared player knows where it could go.</summary>
-    public bool CanSeek => IsPrepared;
-
     /// <summary>In seconds; zero until prepared.</summary>
     public float Length => _clip?.Length ?? 0;
 
@@ -52,9 +49,6 @@ public sealed class VideoPlayer : Script, IDrawable
     }
 
     public void Pause() => IsPlaying = false;
-
-    /// <summary>Rewinds and lets go of the clip.</summary>
-    public void Stop() => (_clip, _isPreparing, IsPlaying, Time) = (null, false, false, 0);
 
     /// <summary>Jumps to a time, without the sounds on the way.</summary>
     public void Seek(float seconds) => Time = Math.Clamp(seconds, 0, Length);

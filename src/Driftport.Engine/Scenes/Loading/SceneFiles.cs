@@ -13,8 +13,6 @@ internal sealed class SceneFiles(string root)
 
     public XElement Template(string key) => Read($"templates/{key}.xml");
 
-    public bool HasTemplate(string key) => File.Exists(Path.Combine(root, $"templates/{key}.xml"));
-
     /// <summary>Runs a step of reading, and puts the node's file and line on any failure.</summary>
     public static void At(XObject node, Action step)
     {

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Driftport.Engine.UI;
 
-/// <summary>The layouts, theme and texts of the content folder, and the factory that makes components of them.</summary>
+/// <summary>The layouts, theme and texts of the content folder, and the factory of their components.</summary>
 public sealed class UiPackage(string contentFolder)
 {
     private const string ThemeFile = "theme.xml";
@@ -37,7 +37,7 @@ public sealed class UiPackage(string contentFolder)
         }
     }
 
-    /// <summary>Says which class a component's address is made as. It may precede loading; the last one holds.</summary>
+    /// <summary>Names the class of a component's address. It may precede loading; the last one holds.</summary>
     public void Register(string url, Func<Component> make) => _factories[url] = make;
 
     /// <summary>Reads the theme and lists the layouts, each of which is read when it is first used.</summary>

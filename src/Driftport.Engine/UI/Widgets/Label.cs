@@ -10,13 +10,6 @@ public class Label : Component
         set => TitleField?.Text = value;
     }
 
-    /// <summary>A picture key.</summary>
-    public string? Icon
-    {
-        get => IconImage?.Source;
-        set => IconImage?.Source = value;
-    }
-
     private TextField? TitleField => FindChild("title") is var child && child is Label label
         ? label.TitleField
         : child as TextField;
@@ -30,7 +23,7 @@ public class Label : Component
         switch (name)
         {
             case "title": TitleField?.Template = value; break;
-            case "icon": Icon = value; break;
+            case "icon": IconImage?.Source = value; break;
             default: base.Apply(name, value); break;
         }
     }

@@ -16,9 +16,6 @@ public sealed class TextInput : TextField
 
     public TextInput() => Opaque = true;
 
-    /// <summary>Raised when the player has changed the text.</summary>
-    public UiEvent Changed => Event(UiEventKind.Changed);
-
     /// <summary>Counted in characters as a reader sees them.</summary>
     public int MaxLength { get; set; } = int.MaxValue;
 
@@ -94,6 +91,5 @@ public sealed class TextInput : TextField
 
         _charsAfterCaret = Text.Length - end;
         Text = Text[..start] + replacement + Text[end..];
-        Deliver(new(UiEventKind.Changed, this));
     }
 }
