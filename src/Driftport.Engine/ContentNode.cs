@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using System.Xml;
 using System.Xml.Linq;
@@ -36,9 +35,9 @@ internal readonly record struct ContentNode(string File, XElement Element)
 
     public bool Flag(string name) => Read(name, bool.Parse, false);
 
-    public float Number(string name, float otherwise = 0) => Read(name, ParseNumber, otherwise);
+    public float Number(string name, float otherwise = 0) => Read(name, ContentNumber.Parse, otherwise);
 
-    public float[] Numbers(string name) => Read(name, text => Array.ConvertAll(text.Split(' '), ParseNumber), []);
+    public float[] Numbers(string name) => Read(name, text => Array.ConvertAll(text.Split(' '), ContentNumber.Parse), []);
 
     public Vector2 Point(string name) => Numbers(name) switch
     {
@@ -60,6 +59,4 @@ internal readonly record struct ContentNode(string File, XElement Element)
     }
 
     public ContentException Mistake(string message) => new(File, ((IXmlLineInfo)Element).LineNumber, message);
-
-    private static float ParseNumber(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 }

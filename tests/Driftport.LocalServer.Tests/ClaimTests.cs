@@ -3,7 +3,6 @@ namespace Driftport.LocalServer.Tests;
 /// <summary>Videos, offline income, mail, events and milestones: each is had once, and only when it is due.</summary>
 public sealed class ClaimTests : ServerTest
 {
-    private const int Hour = 3600;
     private const int Day = 24 * Hour;
 
     [Fact]

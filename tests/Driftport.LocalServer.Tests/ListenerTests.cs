@@ -125,8 +125,8 @@ public sealed class ListenerTests : ServerTest
         using var server = GameServer.Start(tables, Path.Combine(Folder, "other"), Clock);
         using var client = new PlainClient(server.Port);
         Assert.False(client.Login().activitys[0].Unlock);
-        Wait(3600);
-        Wait(3600);
+        Wait(Hour);
+        Wait(Hour);
         client.Ask("GainAll");
         Assert.True(Assert.Single(client.Pushes).activitys[0].Unlock);
     }

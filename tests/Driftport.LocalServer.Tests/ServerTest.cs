@@ -5,6 +5,8 @@ namespace Driftport.LocalServer.Tests;
 /// <summary>A server of its own on a clock that the test moves, with one new player logged in over loopback.</summary>
 public abstract class ServerTest : IDisposable
 {
+    protected const int Hour = 3600;
+
     protected ServerTest()
     {
         Server = GameServer.Start(Tables, Folder, Clock, seed: 1);

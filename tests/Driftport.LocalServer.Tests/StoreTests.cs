@@ -2,7 +2,6 @@ namespace Driftport.LocalServer.Tests;
 
 public sealed class StoreTests : ServerTest
 {
-    private const int Hour = 3600;
     private const string SoldOut = "That is sold out.";
     private const string NothingDue = "There is nothing to claim.";
 

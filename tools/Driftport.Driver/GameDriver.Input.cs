@@ -33,6 +33,9 @@ public sealed partial class GameDriver
         Send(new InputEvent(InputKind.Release, point));
     }
 
+    /// <summary>Taps the foot of the screen, where a pop-up has only its backdrop.</summary>
+    public void TapOutside() => TapAt(new Vector2(Current.Screen.Size.X / 2, Current.Screen.Size.Y - 40));
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Send(new InputEvent(InputKind.Press, from));

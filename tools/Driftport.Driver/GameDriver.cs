@@ -35,6 +35,9 @@ public sealed partial class GameDriver : IDisposable
 
     public string Scene => Director.SceneName;
 
+    /// <summary>The text of the latest toast.</summary>
+    public string Toast => Game.Instance.NeedMore.Content.m_title.Text;
+
     /// <summary>The server's time.</summary>
     public DateTime Now => _calendar.GetUtcNow().UtcDateTime;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Driftport.Engine.Effects;
 
 /// <summary>The bounds of a number that is left to chance, written as <c>least most</c> or as one number.</summary>
@@ -7,12 +5,10 @@ public readonly record struct Interval(float Least, float Most)
 {
     public static Interval Parse(string text) => text.Split(' ') switch
     {
-        [var only] => new Interval(Number(only), Number(only)),
-        [var least, var most] => new Interval(Number(least), Number(most)),
+        [var only] => new Interval(ContentNumber.Parse(only), ContentNumber.Parse(only)),
+        [var least, var most] => new Interval(ContentNumber.Parse(least), ContentNumber.Parse(most)),
         _ => throw new FormatException($"'{text}' is not one number or two."),
     };
 
     public float Pick(Random random) => float.Lerp(Least, Most, random.NextSingle());
-
-    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 }

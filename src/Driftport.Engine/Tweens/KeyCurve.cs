@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Driftport.Engine.Tweens;
 
 /// <summary>
@@ -45,11 +43,9 @@ public sealed class KeyCurve
 
     private static (float Time, float Value, Ease Ease) ParseKey(string key) => key.Split(':') switch
     {
-        [var value] => (0, Number(value), Ease.Linear),
-        [var time, var value] => (Number(time), Number(value), Ease.SineInOut),
-        [var time, var value, var name] when Enum.TryParse(name, out Ease ease) => (Number(time), Number(value), ease),
+        [var value] => (0, ContentNumber.Parse(value), Ease.Linear),
+        [var time, var value] => (ContentNumber.Parse(time), ContentNumber.Parse(value), Ease.SineInOut),
+        [var time, var value, var name] when Enum.TryParse(name, out Ease ease) => (ContentNumber.Parse(time), ContentNumber.Parse(value), ease),
         _ => throw new FormatException($"'{key}' is not a key of the form time:value or time:value:ease."),
     };
-
-    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 }

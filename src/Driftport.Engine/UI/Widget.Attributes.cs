@@ -16,8 +16,8 @@ public abstract partial class Widget
             case "touchable": Touchable = LayoutValue.Flag(value); break;
             case "opaque": Opaque = LayoutValue.Flag(value); break;
             case "grey": Grey = LayoutValue.Flag(value); break;
-            case "alpha": Alpha = LayoutValue.Number(value); break;
-            case "rotation": Rotation = LayoutValue.Number(value); break;
+            case "alpha": Alpha = ContentNumber.Parse(value); break;
+            case "rotation": Rotation = ContentNumber.Parse(value); break;
             case "scale": Scale = LayoutValue.Pair(value); break;
             case "pivot": Pivot = LayoutValue.Pair(value); break;
             case "z": SortingOrder = LayoutValue.Whole(value); break;
@@ -38,6 +38,6 @@ public abstract partial class Widget
     private void ReadEntrance(string[] words)
     {
         _entrance = LayoutValue.Choice<Entrance>(words[0]);
-        _entranceDelay = words.Length > 1 ? LayoutValue.Number(words[1]) : 0;
+        _entranceDelay = words.Length > 1 ? ContentNumber.Parse(words[1]) : 0;
     }
 }

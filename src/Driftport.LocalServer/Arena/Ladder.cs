@@ -3,7 +3,6 @@ namespace Driftport.LocalServer;
 /// <summary>The arena's scores: the player's, the rivals', and what a fight does to them.</summary>
 internal sealed class Ladder(PlayerContext context)
 {
-    private const string ArenaButton = "12";
     private const int LogLength = 30;
 
     /// <summary>Scores no further apart than this count as equal.</summary>
@@ -11,7 +10,7 @@ internal sealed class Ladder(PlayerContext context)
 
     public ArenaLedger Ledger { get; } = context.Note<ArenaLedger>();
 
-    public bool HasEntered => Score != -1 && Unlocks.IsOpen(context, ArenaButton);
+    public bool HasEntered => Score != -1 && Unlocks.IsOpen(context, FeatureIds.Arena);
 
     public int Score => context.Player.pvps.PvP分数;
 

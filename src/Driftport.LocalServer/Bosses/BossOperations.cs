@@ -3,14 +3,13 @@ namespace Driftport.LocalServer;
 /// <summary>The daily boss: the day's best damage, which is the client's word, its tiers and its ranking.</summary>
 public static class BossOperations
 {
-    private const string BossButton = "13";
     private const int ListedPlaces = 50;
 
     /// <summary>Keeps the damage if it is the day's best, and pays the tiers that it is the first to reach.</summary>
     [Operation]
     public static RewardData SaveBossDamageGetReward(PlayerContext context, double damage)
     {
-        context.Require(double.IsFinite(damage) && damage >= 0 && Unlocks.IsOpen(context, BossButton));
+        context.Require(double.IsFinite(damage) && damage >= 0 && Unlocks.IsOpen(context, FeatureIds.Boss));
         context.Require(context.Tables.Battle_System.BossIsOpen(context.Now), "The boss is resting just now.");
 
         var record = context.Player.bosses;

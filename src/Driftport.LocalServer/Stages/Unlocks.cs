@@ -5,8 +5,6 @@ namespace Driftport.LocalServer;
 /// <summary>What progress opens: feature buttons, avatars and activities. Nothing ever closes again.</summary>
 public static class Unlocks
 {
-    private const string ShipButton = "1";
-
     public static bool IsCasinoOpen(PlayerContext context) => CasinoRecord(context).Unlock
         || IsDue(context, SharedData.Find(context.Tables.Activity_Config, row => row.ID, SharedData.CasinoId));
 
@@ -32,7 +30,7 @@ public static class Unlocks
                 : IsBehind(context, context.Tables.FindQuest(row.ConditionNum));
         }
 
-        if (IsOpen(context, ShipButton))
+        if (IsOpen(context, FeatureIds.Ship))
             context.Player.system.StarShipLimit = false;
     }
 

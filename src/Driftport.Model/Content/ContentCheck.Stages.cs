@@ -2,7 +2,6 @@ namespace Driftport.Model;
 
 public sealed partial class ContentCheck
 {
-    private const int OverseerHintDialogue = 901;
     private const int ModeGreetingDialogue = 10001;
 
     private void CheckStages()
@@ -83,7 +82,7 @@ public sealed partial class ContentCheck
 
     private void CheckDialogues()
     {
-        RequireDialogue(OverseerHintDialogue, "The overseer hint");
+        RequireDialogue(DialogueIds.OverseerHint, "The overseer hint");
         RequireDialogue(ModeGreetingDialogue, "The greeting of the modes");
         foreach (var line in _tables.Dialog_Config)
         {

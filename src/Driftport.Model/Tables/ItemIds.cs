@@ -19,4 +19,7 @@ public static class ItemIds
     public const string PurpleChest = "紫色宝箱";
     public const string OrangeChest = "橙色宝箱";
     public const string RedChest = "红色宝箱";
+
+    /// <summary>From the plainest to the best.</summary>
+    public static readonly string[] Chests = [BlueChest, PurpleChest, OrangeChest, RedChest];
 }

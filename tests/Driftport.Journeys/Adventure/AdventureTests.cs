@@ -24,7 +24,7 @@ public sealed class AdventureTests
     [Fact]
     public void TheFirstWinMovesTheRoadOnAndStartsThePatrol()
     {
-        using var game = GameDriver.Start(Saves.MidGame().With(player => player.system.BattleId = 1), InAdventure);
+        using var game = GameDriver.Start(Saves.MidGame().AtBattle(1), InAdventure);
         game.Tap(game.Screen<UI_Panel_Adv>().m_Btn_TeamEdit);
         game.UntilScene("SceneBattle");
         game.Tap(game.BattleScreen.m_Btn_Back);
@@ -47,7 +47,7 @@ public sealed class AdventureTests
     public void TheQuestsForWinsAndForTheQuickRewardLeadHereAndAreCounted(string quest)
     {
         var save = Saves.Built(3)
-            .With(player => player.system.BattleId = 5)
+            .AtBattle(5)
             .With(player => player.currentQuests[1] = new() { ID = quest });
         using var game = GameDriver.Start(save);
         var follower = new QuestFollower(game);
@@ -64,7 +64,7 @@ public sealed class AdventureTests
     [InlineData(60, 57, 60)]
     public void TheRoadSurroundsTheNextBattleAndPointsAtTheNextTickets(int next, int first, int guided)
     {
-        using var game = GameDriver.Start(Saves.MidGame().With(player => player.system.BattleId = next), InAdventure);
+        using var game = GameDriver.Start(Saves.MidGame().AtBattle(next), InAdventure);
         var ui = game.Screen<UI_Panel_Adv>();
 
         var road = ui.m_List_Battle.Children.Cast<UI_Btn_Battle>().Select(stop => stop._currentBattleConfig!.id);
@@ -90,7 +90,7 @@ public sealed class AdventureTests
         Assert.Equal((true, false), (info.m_3.Visible, info.m_4.Visible));
         Assert.True(firstModel.IsDestroyed);
         Assert.Equal(levels, Game.Tables.Heroes.Select(unit => unit.Data.Lv));
-        game.TapAt(new(360, 1240));
+        game.TapOutside();
         Assert.Equal("normal", ui.m_function.Page);
     }
 

@@ -26,7 +26,7 @@ public sealed class IdleLootTests
         game.Tap(ui.m_Panel_AdvIdle.m_n44);
         Assert.Equal(before + idle.IdleExp * idle.LimitProgress, game.Stock(ItemIds.Experience));
         game.Wait(2);
-        game.TapAt(new(360, 1200));
+        game.TapOutside();
         game.Until(() => ui.m_function.Page == "normal");
         Assert.False(ui.m_Panel_AdvIdle.m_n44.Enabled);
 

@@ -2,12 +2,10 @@ namespace Driftport.Journeys.Battles;
 
 public sealed class FightTests
 {
-    private static SavedGame At(int battleId) => Saves.MidGame().With(player => player.system.BattleId = battleId);
-
     [Fact]
     public void AWinSavesTheTroopPaysWhatItShowsAndLeadsToTheNextBattle()
     {
-        using var game = GameDriver.Start(At(2).WithTroop(0, "1001", "1002"));
+        using var game = GameDriver.Start(Saves.MidGame().AtBattle(2).WithTroop(0, "1001", "1002"));
         var battle = game.OpenBattle();
         var rewards = battle.BattleReward!.ItemNum;
         var expected = Array.ConvertAll(rewards, item => game.Stock(item.id) + item.num);
@@ -26,7 +24,7 @@ public sealed class FightTests
     [Fact]
     public void ALossReportsNothingAndCanBeRetried()
     {
-        using var game = GameDriver.Start(At(60));
+        using var game = GameDriver.Start(Saves.MidGame().AtBattle(60));
         var battle = game.OpenBattle(scene: "SceneBattleSpore");
 
         Assert.False(game.Fight());
@@ -42,7 +40,7 @@ public sealed class FightTests
     public void TheNextBattleIsFoughtInItsOwnCountryWhateverIsTappedMeanwhile()
     {
         var border = Saves.Tables.Battle_Config.First(row => row.BattleScene != "SceneBattle");
-        using var game = GameDriver.Start(At(border.id - 1));
+        using var game = GameDriver.Start(Saves.MidGame().AtBattle(border.id - 1));
         var victory = game.OpenBattle().UI.m_n26;
         game.StartFight();
         game.DecideFight(win: true);
@@ -56,7 +54,7 @@ public sealed class FightTests
     [Fact]
     public void AfterTheLastWinNoScreenPromisesAReward()
     {
-        using var game = GameDriver.Start(At(Saves.Tables.Battle_Config[^1].id));
+        using var game = GameDriver.Start(Saves.MidGame().AtBattle(Saves.Tables.Battle_Config[^1].id));
         var victory = game.OpenBattle().UI.m_n26;
         game.StartFight();
         game.DecideFight(win: true);
@@ -96,7 +94,7 @@ public sealed class FightTests
     [Fact]
     public void SpeedAndAutoAreKeptAndThePauseHoldsThenResumesOrLeaves()
     {
-        using var game = GameDriver.Start(At(14));
+        using var game = GameDriver.Start(Saves.MidGame().AtBattle(14));
         var battle = game.OpenBattle();
         var (controls, confirm) = (battle.UI.m_Panel_BattleStart, Game.Instance.DoubleConfirm.Content);
         game.StartFight(auto: true);
@@ -125,7 +123,7 @@ public sealed class FightTests
     [InlineData(true)]
     public void WithoutAutoAnUltimateWaitsForItsButton(bool ofShip)
     {
-        using var game = GameDriver.Start(At(14));
+        using var game = GameDriver.Start(Saves.MidGame().AtBattle(14));
         var battle = game.OpenBattle();
         var (caster, controls) = (ofShip ? battle.Ship! : battle.Heroes[^1], battle.UI.m_Panel_BattleStart);
         game.StartFight(auto: false);
@@ -145,14 +143,14 @@ public sealed class FightTests
     [InlineData("GotoNextBattlePass")]
     public void ARefusedReportIsToldShowsNoRewardsAndLetsThePlayerLeave(string operation)
     {
-        using var game = GameDriver.Start(At(2));
+        using var game = GameDriver.Start(Saves.MidGame().AtBattle(2));
         var battle = game.OpenBattle();
         game.Tap(battle.UI.m_Panel_HeroList.CardOf(battle.Heroes[0]));
         game.StartFight();
         game.Network.Refuse(operation, "Not today.");
         game.DecideFight(win: true);
 
-        Assert.Equal("Not today.", Game.Instance.NeedMore.Content.m_title.Text);
+        Assert.Equal("Not today.", game.Toast);
         Assert.False(battle.UI.m_n26.IsOnStage);
         Assert.Equal(2, game.Stored.system.BattleId);
         game.Tap(battle.UI.m_n27.m_n8);
@@ -162,7 +160,7 @@ public sealed class FightTests
     [Fact]
     public void TheFastestActFirstAndEqualsByTheirPlace()
     {
-        using var game = GameDriver.Start(At(2).WithTroop(0, "1001", "1002", "1003"));
+        using var game = GameDriver.Start(Saves.MidGame().AtBattle(2).WithTroop(0, "1001", "1002", "1003"));
         var battle = game.OpenBattle();
         var units = battle.AllUnits.ToArray();
         foreach (var (unit, speed) in units.Zip([1, 2, 2, 2, 3, 2]))
@@ -176,7 +174,7 @@ public sealed class FightTests
     [InlineData(false, 3, 4)]
     public void TheLineGivesWayOnTheLosingSideUpToTheEdge(bool heroesLose, int heroFront, int enemyFront)
     {
-        using var game = GameDriver.Start(At(14));
+        using var game = GameDriver.Start(Saves.MidGame().AtBattle(14));
         var battle = game.OpenBattle();
         foreach (var unit in battle.AllUnits)
             unit.skills.Clear();

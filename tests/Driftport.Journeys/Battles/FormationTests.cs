@@ -48,7 +48,7 @@ public sealed class FormationTests
         game.Tap(battle.UI.m_Btn_StartBattle);
 
         Assert.False(battle.HasBegun);
-        Assert.Equal(Game.Tables.System_Tips.tips19.ToString(), Game.Instance.NeedMore.Content.m_title.Text);
+        Assert.Equal(Game.Tables.System_Tips.tips19.ToString(), game.Toast);
         game.Tap(battle.UI.m_Btn_Back);
         game.UntilScene("SceneAdventure");
     }

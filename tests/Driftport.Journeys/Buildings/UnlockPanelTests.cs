@@ -21,7 +21,7 @@ public sealed class UnlockPanelTests
             Assert.Equal(unlocks, Game.Instance.Buildings[1].Data.Unlock);
             Assert.Equal(unlocks ? 0 : diamonds, game.Stock(ItemIds.Diamond));
             Assert.Equal(!unlocks, panel.IsOnStage);
-            Assert.Equal(!unlocks, Game.Instance.NeedMore.Content.m_title.Text.Contains("Diamond"));
+            Assert.Equal(!unlocks, game.Toast.Contains("Diamond"));
         }
         finally
         {

@@ -23,7 +23,7 @@ public sealed class CasinoPanelTests
 
             // The dock's way back to the base lies under this spot.
             game.TapAt(Main.m_Btn_MainBack.ScreenBounds.Center);
-            Assert.Equal(row.Draw.Select(prize => (prize.id, prize.num * (x3 ? 3 : 1))), game.TakePrizes());
+            Assert.Equal(row.Draw.Select(prize => (prize.id, prize.num * (x3 ? 3 : 1))), game.TakeReward());
 
             var line = slot.m_Panel_Slot.Reels.Take(row.List.Length).Select(IconOnPayLine).ToList();
             foreach (var (reel, symbol) in row.List.Index())
@@ -60,7 +60,7 @@ public sealed class CasinoPanelTests
         game.Tap(slot.m_List_CostCoin.Children[1]);
         game.Tap(slot.m_Btn_Draw);
 
-        Assert.Equal(("2/3", "Not enough Slot Tokens"), (slot.m_Btn_Draw.m_T_Cost.Text, Toast));
+        Assert.Equal(("2/3", "Not enough Slot Tokens"), (slot.m_Btn_Draw.m_T_Cost.Text, game.Toast));
         Assert.Equal((false, 1), (slot.Rolling, game.Network.Count("RollCasinoSlot")));
     }
 
@@ -109,7 +109,7 @@ public sealed class CasinoPanelTests
         var (sheet, detail) = (Main.m_Panel_ActivityBuild, Main.m_Panel_HeroInfo);
         game.Tap(sheet.m_List_ChangeHeroLv.Children[1]);
         game.Tap(sheet.m_Btn_LevelUpHero);
-        Assert.Equal("Not enough Stardom", Toast);
+        Assert.Equal("Not enough Stardom", game.Toast);
         game.Edit(context => context.Grant(ItemIds.CasinoExperience, context.Sheet.Steps(Ace).GetMaxCost(3)));
 
         game.Tap(sheet.m_Btn_ChangeHero);
@@ -118,7 +118,7 @@ public sealed class CasinoPanelTests
         game.Tap(detail.m_Btn_Left);
         game.Hold(detail.m_Btn_LvUp, 2.5f);
         game.Tap(detail.m_Btn_LvUp);
-        Assert.Equal(("100/100", "Max level"), (detail.m_T_Lv.Text, Toast));
+        Assert.Equal(("100/100", "Max level"), (detail.m_T_Lv.Text, game.Toast));
         game.Tap(detail.m_Btn_Back);
 
         Assert.Equal(("build", true), (Main.m_function.Page, Game.ShowSecondPanel));

@@ -10,8 +10,6 @@ internal static class CasinoScreens
 
     public static UI_Panel_ActivityMain Main => Game.Instance.Casino!.UI;
 
-    public static string Toast => Game.Instance.NeedMore.Content.m_title.Text;
-
     public static GameDriver Enter(SavedGame save) => GameDriver.Start(save, new() { Scene = Scene });
 
     public static Building Venue(int id) => Game.Instance.CasinoBuildings.First(building => building.configId == id);
@@ -29,15 +27,5 @@ internal static class CasinoScreens
         Assert.False(Preferences.Contains("CasinoDialogue"));
         game.Tap(Game.Instance.DialoguePanel.m_Btn_Skip);
         game.Until(() => Preferences.Contains("CasinoDialogue"));
-    }
-
-    /// <summary>Waits for the reward window, closes it, and gives what it listed.</summary>
-    public static (string Id, double Num)[] TakePrizes(this GameDriver game)
-    {
-        var window = Game.Instance.Reward;
-        game.Until(() => window.IsOnStage && window.Content.ShowAll);
-        game.TapAt(new(360, 1240));
-        game.Until(() => !window.IsOnStage);
-        return [.. window.Content.Items!.Select(prize => (prize.id, prize.num))];
     }
 }

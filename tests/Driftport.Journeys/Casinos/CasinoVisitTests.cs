@@ -40,10 +40,10 @@ public sealed class CasinoVisitTests
         game.Visit(Slot);
         var slot = Main.m_Panel_SlotMain;
         game.Tap(slot.m_Btn_Draw);
-        game.TakePrizes();
+        game.TakeReward();
         game.Tap(slot.m_List_CostCoin.Children[1]);
         game.Tap(slot.m_Btn_Lever);
-        game.TakePrizes();
+        game.TakeReward();
         Assert.Equal((6, 1), (game.Stock(ItemIds.SlotToken), game.Network.Count("SaveSlotCostSelect")));
         game.Tap(slot.m_Btn_Close);
         game.Tap(Main.m_Panel_QuestList.m_List_Quest.Children[1]);
@@ -52,7 +52,7 @@ public sealed class CasinoVisitTests
         game.Tap(Main.m_Btn_Info);
         var step = Main.m_Panel_RankRoad.m_n60.ChildAt<UI_Btn_RankRoad>(0);
         game.Tap(step);
-        Assert.Contains(game.TakePrizes(), prize => prize.Id == ItemIds.SlotToken);
+        Assert.Contains(game.TakeReward(), prize => prize.Id == ItemIds.SlotToken);
         game.Tap(step);
         Assert.Equal(("get", 1), (step.m_get.Page, game.Network.Count("GetCasinoRankRoad")));
         game.Tap(Main.m_Panel_RankRoad.m_Btn_Close);
@@ -73,7 +73,7 @@ public sealed class CasinoVisitTests
 
         game.Visit(Slot);
         game.Tap(Main.m_Panel_SlotMain.m_Btn_Draw);
-        Assert.NotEmpty(game.TakePrizes());
+        Assert.NotEmpty(game.TakeReward());
         game.Tap(Main.m_Panel_SlotMain.m_Btn_Close);
         game.Tap(Main.m_Btn_MainBack);
 

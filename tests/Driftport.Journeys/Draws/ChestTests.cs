@@ -58,7 +58,7 @@ public sealed class ChestTests
 
         game.Tap(Panel.m_Btn_OpenChest);
         game.Tap(Panel.m_Btn_RewardCast);
-        Assert.Contains("chest points", Game.Instance.NeedMore.Content.m_title.Text);
+        Assert.Contains("chest points", game.Toast);
         game.Wait(2);
 
         Assert.Equal(("0", sent), (Panel.m_Btn_OpenChest.m_have.Page, game.Network.Requests.Count));

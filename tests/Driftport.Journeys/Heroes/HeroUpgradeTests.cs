@@ -4,8 +4,6 @@ namespace Driftport.Journeys.Heroes;
 
 public sealed class HeroUpgradeTests
 {
-    private static string Toast => Game.Instance.NeedMore.Content.m_title.Text;
-
     [Fact]
     public void ATapBuysWhatTheButtonOffersEvenAfterARefusal()
     {
@@ -34,7 +32,7 @@ public sealed class HeroUpgradeTests
 
         game.Hold(Detail.m_Btn_LvUp, 1.2f);
 
-        Assert.Contains(reason, Toast);
+        Assert.Contains(reason, game.Toast);
         Assert.Equal(0, game.Network.Count("HeroUp"));
     }
 
@@ -88,7 +86,7 @@ public sealed class HeroUpgradeTests
 
         game.Tap(Root.m_n90.m_n55);
         game.Tap(Detail.m_Btn_Star);
-        Assert.Contains("Juno Shards", Toast);
+        Assert.Contains("Juno Shards", game.Toast);
         Assert.Equal(1, game.Network.Count("HeroStarUp"));
 
         static string Gain(double value) => $"+{CalcUtils.FormatNumberFloor(value)}";

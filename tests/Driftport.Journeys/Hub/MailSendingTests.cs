@@ -29,7 +29,7 @@ public sealed class MailSendingTests
             game.Tap(window.Content.m_Reward.Page == "yes" ? window.Content.m_Btn_Get : window.Content.m_Btn_Delete);
 
             Assert.Equal(new SentRequest(method, parameters.Replace("ID", $"\"{id}\"")), game.Network.Requests[^1]);
-            Assert.Equal("That is not available.", Game.Instance.NeedMore.Content.m_title.Text);
+            Assert.Equal("That is not available.", game.Toast);
             Assert.False(Stage.HasModalWindow);
         }
     }

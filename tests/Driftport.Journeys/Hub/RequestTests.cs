@@ -29,7 +29,7 @@ public sealed class RequestTests : IDisposable
 
         Assert.False(busy || finished || Hub.Internet.IsShowing);
         Assert.True(_game.CanTap(button));
-        Assert.Equal(message.In(Locale.zh_Hans), Hub.NeedMore.Content.m_title.Text);
+        Assert.Equal(message.In(Locale.zh_Hans), _game.Toast);
         Assert.Single(_game.Log.Text.Split('\n'), line => line.Contains(message.In(Locale.en_US)));
         _game.Until(() => !Hub.NeedMore.IsShowing, 2);
     }

@@ -56,7 +56,7 @@ public sealed class StartUpTests
         Assert.Equal("3001", Assert.Single(Hub.RougeHeroes).Config.ID);
 
         var before = Hub.Heroes;
-        game.Await(Start(() => Hub.ChangeName("Rook")));
+        game.Await(Hub.ChangeName("Rook"));
         Assert.Same(before, Hub.Heroes);
 
         game.Await(Start(Hub.FindHeroById("1008").TipsShowGetHero));
@@ -70,7 +70,7 @@ public sealed class StartUpTests
         var hero = Hub.FindHeroById("1001");
         var promised = (hero.NextStarAttack, hero.NextStarHp, hero.NextStarSpeed, hero.NextStarMoney);
 
-        game.Await(Start(() => hero.HeroStarUp(HeroNoEquippedInfo.GetNoEquippedHeroInfo(hero))));
+        game.Await(hero.HeroStarUp(HeroNoEquippedInfo.GetNoEquippedHeroInfo(hero)));
 
         Assert.Equal(promised, (hero.Attack, hero.Hp, hero.Speed, hero.Money));
         Assert.Equal("battleup", Hub.NeedMore.Content.m_tips.Page);
@@ -104,11 +104,5 @@ public sealed class StartUpTests
 
         var button = game.Screen<UI_Panel_Main>().m_Btn_Function_3;
         Assert.Equal((page, count), (button.m_Tips.Page, button.m_T_TipsNum.Text));
-    }
-
-    private static Task Start(Func<Task> operation)
-    {
-        using var frame = Frames.Enter();
-        return operation();
     }
 }

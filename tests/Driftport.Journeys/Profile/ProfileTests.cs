@@ -13,8 +13,6 @@ public sealed class ProfileTests : IDisposable
 
     private static UI_Panel_PlayerInfo Profile => Game.Instance.PlayerInfo.Content;
 
-    private static string Toast => Game.Instance.NeedMore.Content.m_title.Text;
-
     private static System_Tips Tips => Game.Tables.System_Tips;
 
     public void Dispose() => _game.Dispose();
@@ -27,7 +25,7 @@ public sealed class ProfileTests : IDisposable
         foreach (var (name, tip) in new[] { ("  ", Tips.tips14), ("一二三四五六七八", Tips.tips13) })
         {
             Rename(name, input.m_changeNamefree);
-            Assert.Equal(tip, Toast);
+            Assert.Equal(tip, _game.Toast);
         }
 
         Assert.Equal(0, _game.Network.Count("ChangeName"));
@@ -40,7 +38,7 @@ public sealed class ProfileTests : IDisposable
 
         _game.Tap(Profile.m_Btn_ChangeName);
         Rename("Rook", input.m_changeName);
-        Assert.Equal(("Not enough Diamonds", 2), (Toast, _game.Network.Count("ChangeName")));
+        Assert.Equal(("Not enough Diamonds", 2), (_game.Toast, _game.Network.Count("ChangeName")));
 
         void Rename(string name, Widget button)
         {
@@ -68,7 +66,7 @@ public sealed class ProfileTests : IDisposable
 
         _game.Tap(Cell("yes"));
         _game.Tap(page.m_Btn_Use);
-        Assert.Equal(Tips.tips12, Toast);
+        Assert.Equal(Tips.tips12, _game.Toast);
 
         var free = Cell("no");
         _game.Tap(free);
@@ -124,7 +122,7 @@ public sealed class ProfileTests : IDisposable
         TapLink();
         _game.Network.Answer("linkGoogleAccount", new BoolPlayerData { playerData = _game.Player, Yes = false });
         TapLink();
-        Assert.Equal((Tips.tips20.ToString(), "no"), (Toast, Profile.m_Funciton.Page));
+        Assert.Equal((Tips.tips20.ToString(), "no"), (_game.Toast, Profile.m_Funciton.Page));
 
         TapLink();
         _game.Tap(Profile.m_Panel_GoogleConnectSuccess.m_Btn_Yes);
@@ -157,7 +155,7 @@ public sealed class ProfileTests : IDisposable
         _game.Tap(Profile.m_Btn_LinkGoogle);
         _game.Wait(0.6f);
 
-        Assert.Equal((Tips.tips20.ToString(), 0), (Toast, _game.Network.Count("linkGoogleAccount")));
+        Assert.Equal((Tips.tips20.ToString(), 0), (_game.Toast, _game.Network.Count("linkGoogleAccount")));
         Assert.Equal([new Uri(StorePage)], opened);
         Assert.True(_game.CanTap(Profile.m_Btn_LinkGoogle));
     }

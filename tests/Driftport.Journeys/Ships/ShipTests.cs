@@ -8,8 +8,6 @@ public sealed class ShipTests
 
     private static UI_Panel_ChangeShip Hangar => Root.m_Panel_ChangeShip;
 
-    private static string Toast => Game.Instance.NeedMore.Content.m_title.Text;
-
     [Fact]
     public void ATapBuysWhatTheButtonOffersEvenAfterARefusalAndAHoldSpendsTheRest()
     {
@@ -27,7 +25,7 @@ public sealed class ShipTests
 
         game.Hold(Panel.m_Btn_LvUp, 3);
         Assert.Equal(("Lv.148", "no"), (Panel.m_T_Lv.Text, Panel.m_Btn_LvUp.m_standard.Page));
-        Assert.Contains("Ship Parts", Toast);
+        Assert.Contains("Ship Parts", game.Toast);
         Assert.Equal(5, game.Network.Count("ShipUp"));
         Assert.Same(model, Panel.m_Img_Ship.Model);
     }
@@ -39,7 +37,7 @@ public sealed class ShipTests
 
         game.Hold(Panel.m_Btn_LvUp, 1.3f);
 
-        Assert.Equal(("Max level", "-"), (Toast, Panel.m_Btn_LvUp.m_T_Cost.Text));
+        Assert.Equal(("Max level", "-"), (game.Toast, Panel.m_Btn_LvUp.m_T_Cost.Text));
         Assert.Equal(Panel.m_Bar_ShipExp.Max, Panel.m_Bar_ShipExp.Value);
         Assert.Equal(0, game.Network.Count("ShipUp"));
     }
@@ -80,7 +78,7 @@ public sealed class ShipTests
         game.Tap(ships[2]);
         game.Tap(Hangar.m_Btn_Use);
         Assert.Equal(("0/1", 0), (Hangar.m_T_StarShipNum.Text, game.Network.Count("GainShip")));
-        Assert.Contains("Leviathan", Toast);
+        Assert.Contains("Leviathan", game.Toast);
 
         game.Tap(ships[1]);
         game.Tap(Hangar.m_Btn_Use);

@@ -37,7 +37,7 @@ public sealed class CardTests
         game.Tap(Root.m_Btn_FirstPay);
         Assert.Equal("Unlocks after stage 2", Root.m_Panel_FirstPay.m_n5.m_title.Text);
         Assert.NotNull(Root.m_Panel_FirstPay.m_Img_Hero.Model);
-        game.TapAt(new(360, 1240));
+        game.TapOutside();
         Assert.Equal("no", Root.m_mainfunction.Page);
 
         game.Edit(context => context.Player.system.Rank++);

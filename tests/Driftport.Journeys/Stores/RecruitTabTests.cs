@@ -18,7 +18,7 @@ public sealed class RecruitTabTests
 
         game.Tap(Store.m_Btn_Draw10);
         if (spent is null)
-            Assert.Equal(("Not enough Diamonds", 0), (Toast, game.Network.Count("DrawHero")));
+            Assert.Equal(("Not enough Diamonds", 0), (game.Toast, game.Network.Count("DrawHero")));
         else
             Assert.Equal(("DrawHero", 0), (Root.m_mainfunction.Page, game.Stock(spent)));
     }

@@ -15,7 +15,7 @@ public sealed class ShelfTests
 
         game.Settle();
         TapPrice();
-        Assert.Equal("Not enough Diamonds", Toast);
+        Assert.Equal("Not enough Diamonds", game.Toast);
 
         game.Edit(context => context.Grant(goods.Price, goods.Stock + 1));
         var had = game.Stock(goods.ItemNum.id);
@@ -26,13 +26,13 @@ public sealed class ShelfTests
         }
 
         TapPrice();
-        Assert.Equal(("Not enough stock", goods.Stock), (Toast, game.Network.Count("BuyRushStore")));
+        Assert.Equal(("Not enough stock", goods.Stock), (game.Toast, game.Network.Count("BuyRushStore")));
         Assert.Equal(had + goods.ItemNum.num * goods.Stock, game.Stock(goods.ItemNum.id));
         Assert.Equal(goods.Price.num, game.Stock(ItemIds.Diamond));
 
         for (var i = 0; i < 4; i++)
             game.Tap(Market.m_n32);
-        Assert.Equal(("Refresh 0/3", "Not enough refreshes"), (Market.m_n32.m_title.Text, Toast));
+        Assert.Equal(("Refresh 0/3", "Not enough refreshes"), (Market.m_n32.m_title.Text, game.Toast));
         Assert.Equal(game.Stored.rushStores.Select(good => good.ID),
             Market.m_List_Item.Children.Cast<UI_Btn_RandomItem>().Select(cell => cell.GoodInfo.ID));
     }
@@ -46,7 +46,7 @@ public sealed class ShelfTests
         game.Tap(Gift(0).m_n32);
         game.TakeReward();
         game.Tap(Gift(0).m_n32);
-        Assert.Equal(("yes", "no", "Not enough stock"), (Gift(0).m_Sold.Page, Tab("Money").m_Tips.Page, Toast));
+        Assert.Equal(("yes", "no", "Not enough stock"), (Gift(0).m_Sold.Page, Tab("Money").m_Tips.Page, game.Toast));
 
         var tickets = game.Stock(ItemIds.DrawTicket);
         game.Tap(Gift(1).m_n32);

@@ -13,8 +13,6 @@ internal static class StoreScreens
 
     public static UI_Panel_CardStore Cards => Root.m_Panel_CardStore;
 
-    public static string Toast => Game.Instance.NeedMore.Content.m_title.Text;
-
     public static UI_Btn_Gift Gift(int index) =>
         Store.m_Panel_Money.m_List_MoneyGift.ChildAt<UI_List_Gift>(3).m_List_Gift.ChildAt<UI_Btn_Gift>(index);
 
@@ -29,13 +27,4 @@ internal static class StoreScreens
     }
 
     public static void OpenCards(this GameDriver game) => game.Tap(Root.m_List_SocialFunction.Children[1]);
-
-    /// <summary>Closes the reward window, which must be open.</summary>
-    public static void TakeReward(this GameDriver game)
-    {
-        Assert.True(Game.Instance.Reward.Content.IsOnScreen);
-        game.Wait(1.5f);
-        game.TapAt(new(360, 1240));
-        game.Until(() => !Stage.HasModalWindow);
-    }
 }

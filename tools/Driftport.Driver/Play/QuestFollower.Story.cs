@@ -47,7 +47,7 @@ public sealed partial class QuestFollower
         {
             Watch("window");
             if (!TapWayOut(window))
-                game.TapAt(new Vector2(Screen.Size.X / 2, Screen.Size.Y - 40));
+                game.TapOutside();
         }
         else if (dialogue.m_function.Page == "input")
         {

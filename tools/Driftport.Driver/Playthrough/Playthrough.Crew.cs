@@ -12,8 +12,7 @@ public sealed partial class Playthrough
 
     private static IEnumerable<HeroSheet> Crew => Game.Sheet.OwnedHeroes.Select(row => Game.Sheet.Hero(row.ID));
 
-    private double ChestsHeld =>
-        new[] { ItemIds.BlueChest, ItemIds.PurpleChest, ItemIds.OrangeChest, ItemIds.RedChest }.Sum(_game.Stock);
+    private double ChestsHeld => ItemIds.Chests.Sum(_game.Stock);
 
     /// <summary>The best five by some measure: two defenders in front, a supporter, and whoever comes next.</summary>
     private static List<HeroSheet> Lineup(Func<HeroSheet, double> merit)

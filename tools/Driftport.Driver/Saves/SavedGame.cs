@@ -43,6 +43,9 @@ public sealed class SavedGame
             hero.Target = Saves.Tables.Advance_Config.Count(row => row.level < level);
         });
 
+    /// <summary>Makes a battle of the adventure the next one.</summary>
+    public SavedGame AtBattle(int id) => With(player => player.system.BattleId = id);
+
     /// <summary>Fills a troop: 0 adventure, 1 arena, 2 roguelike.</summary>
     public SavedGame WithTroop(int index, params string?[] heroIds) => With(player =>
         player.troops[index].troop = [.. heroIds, .. new string?[NewPlayer.TroopSize - heroIds.Length]]);

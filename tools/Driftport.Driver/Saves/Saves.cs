@@ -98,7 +98,7 @@ public static class Saves
             (200_000, [ItemIds.Experience, ItemIds.ShipExperience, ItemIds.CasinoCoin, ItemIds.CasinoExperience]),
             (5_000, [ItemIds.Diamond, ItemIds.RougeCoin]),
             (60, [ItemIds.AdvanceStone, ItemIds.DrawTicket, ItemIds.SlotToken, "skill_chip"]),
-            (12, [ItemIds.BlueChest, ItemIds.PurpleChest, ItemIds.OrangeChest, ItemIds.RedChest]),
+            (12, ItemIds.Chests),
             (3, [ItemIds.ArenaTicket]),
         ];
         foreach (var (amount, ids) in stocks)

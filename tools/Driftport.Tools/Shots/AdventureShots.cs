@@ -20,7 +20,7 @@ internal static class AdventureShots
         yield return Shot("loot-empty", Saves.MidGame, OpenLoot);
     }
 
-    private static SavedGame Before(int battle) => Saves.MidGame().With(player => player.system.BattleId = battle);
+    private static SavedGame Before(int battle) => Saves.MidGame().AtBattle(battle);
 
     private static SavedGame AtTheEnd() => Before(Saves.Tables.Battle_Config[^1].id);
 

@@ -67,7 +67,7 @@ internal static class BattleShots
     }
 
     private static GameShot Shot(string name, Action<GameDriver> play) =>
-        new($"battle-{name}", () => Saves.MidGame().With(player => player.system.BattleId = 14), play);
+        new($"battle-{name}", () => Saves.MidGame().AtBattle(14), play);
 
     private static Battle Begin(GameDriver game, BattleMode mode = BattleMode.normal, string scene = "SceneBattle")
     {

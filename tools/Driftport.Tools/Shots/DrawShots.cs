@@ -26,7 +26,7 @@ internal static class DrawShots
             game.Tap(Root.m_Panel_GetHero.m_Btn_Confirm);
             game.Wait(1);
             while (Stage.HasModalWindow)
-                game.TapAt(new(360, 1240));
+                game.TapOutside();
             game.Wait(1);
         }),
         Chests("closed", Saves.MidGame),

@@ -3,9 +3,6 @@ namespace Driftport.Client.Core;
 // The locks and badges of the feature buttons.
 public sealed partial class Game
 {
-    private static readonly string[] Chests =
-        [ItemIds.BlueChest, ItemIds.PurpleChest, ItemIds.OrangeChest, ItemIds.RedChest];
-
     public List<BtnLimit> BtnLimits { get; private set; } = [];
 
     /// <summary>Whether each feature has opened by itself yet, which it does once.</summary>
@@ -88,7 +85,7 @@ public sealed partial class Game
     /// <summary>Writes the count of a button that has one, and returns the page of its badge.</summary>
     private string ShowBadge(string feature) => feature switch
     {
-        FeatureIds.Chests => ShowCount(Pass!.UI.m_Btn_Function_3.m_T_TipsNum, Chests.Sum(Sheet.Stock)),
+        FeatureIds.Chests => ShowCount(Pass!.UI.m_Btn_Function_3.m_T_TipsNum, ItemIds.Chests.Sum(Sheet.Stock)),
         FeatureIds.Mail => ShowCount(
             Pass!.UI.m_List_SocialFunction.ChildAt<UI_Btn_SocialFunction>(0).m_n15,
             Player.mails?.Count(mail => !MailProcessed(mail)) ?? 0),

@@ -2,8 +2,6 @@ namespace Driftport.Client.Economy;
 
 public sealed partial class Building
 {
-    private const int OverseerHintDialogue = 901;
-
     /// <summary>Collects the stock.</summary>
     public async Task Gain()
     {
@@ -39,7 +37,7 @@ public sealed partial class Building
             return;
 
         Pass.overHeroGuidArrow = true;
-        Game.Instance.PlayDialogue(OverseerHintDialogue).Forget();
+        Game.Instance.PlayDialogue(DialogueIds.OverseerHint).Forget();
         Pass.overHeroGuidComplete = true;
         Port.ShowRoot();
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Driftport.Engine.Media;
 
 /// <summary>How the notes of a track sound. Times are in seconds and frequencies in hertz.</summary>
@@ -52,7 +50,7 @@ internal sealed record Instrument
     public Instrument With(string setting) => setting.Split('=') switch
     {
         ["wave", var name] when Enum.TryParse(name, ignoreCase: true, out Wave wave) => this with { Wave = wave },
-        [var name, var value] => With(name, float.Parse(value, CultureInfo.InvariantCulture)),
+        [var name, var value] => With(name, ContentNumber.Parse(value)),
         _ => throw new FormatException($"\"{setting}\" is not of the form name=value."),
     };
 

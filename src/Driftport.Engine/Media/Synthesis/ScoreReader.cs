@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Driftport.Engine.Media;
 
 /// <summary>Reads score files. The instruments that one file defines serve the files read after it.</summary>
@@ -25,8 +23,6 @@ internal sealed class ScoreReader
         return score;
     }
 
-    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
-
     private static Instrument Adjust(Instrument instrument, string[] settings) =>
         settings.Aggregate(instrument, (adjusted, setting) => adjusted.With(setting));
 
@@ -37,13 +33,13 @@ internal sealed class ScoreReader
             case []:
                 break;
             case ["tempo", var tempo]:
-                score.Tempo = Number(tempo);
+                score.Tempo = ContentNumber.Parse(tempo);
                 break;
             case ["loudness", var decibels]:
-                score.Loudness = Number(decibels);
+                score.Loudness = ContentNumber.Parse(decibels);
                 break;
             case ["echo", var beats]:
-                score.EchoBeats = Number(beats);
+                score.EchoBeats = ContentNumber.Parse(beats);
                 break;
             case ["instrument", var name, .. var settings]:
                 _instruments[name] = Adjust(new Instrument(), settings);

@@ -22,7 +22,7 @@ internal sealed class TransitionTrack
             .. ((string)element.Attribute("keys")!)
                 .Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
                 .Select(key => key.Split(':'))
-                .Select(key => (LayoutValue.Number(key[0]), LayoutValue.Pair(key[1]))),
+                .Select(key => (ContentNumber.Parse(key[0]), LayoutValue.Pair(key[1]))),
         ];
     }
 

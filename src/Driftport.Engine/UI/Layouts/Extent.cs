@@ -14,10 +14,10 @@ internal readonly record struct Extent(float Share, float Offset)
         foreach (var (word, share) in Words)
         {
             if (text.StartsWith(word, StringComparison.Ordinal))
-                return new(share, text.Length == word.Length ? 0 : LayoutValue.Number(text[word.Length..]));
+                return new(share, text.Length == word.Length ? 0 : ContentNumber.Parse(text[word.Length..]));
         }
 
-        return Fixed(LayoutValue.Number(text));
+        return Fixed(ContentNumber.Parse(text));
     }
 
     public float Within(float room) => Share * room + Offset;

@@ -9,8 +9,6 @@ internal static class LayoutValue
 {
     public static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    public static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
-
     public static int Whole(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     public static bool Flag(string text) => bool.Parse(text);
@@ -19,11 +17,11 @@ internal static class LayoutValue
     public static Vector2 Pair(string text)
     {
         var words = Words(text);
-        return new(Number(words[0]), Number(words[^1]));
+        return new(ContentNumber.Parse(words[0]), ContentNumber.Parse(words[^1]));
     }
 
     /// <summary>One to four numbers, clockwise from the top; a missing one mirrors its opposite.</summary>
-    public static Insets Edges(string text) => Words(text).Select(Number).ToArray() switch
+    public static Insets Edges(string text) => Words(text).Select(ContentNumber.Parse).ToArray() switch
     {
         [var all] => new(all, all, all, all),
         [var vertical, var horizontal] => new(vertical, horizontal, vertical, horizontal),

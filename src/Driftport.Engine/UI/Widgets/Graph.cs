@@ -41,8 +41,8 @@ public sealed class Graph : Widget
         {
             case "shape": _isEllipse = value == "ellipse"; break;
             case "color": Color = LayoutValue.Colour(value); break;
-            case "radius": _radius = LayoutValue.Number(value); break;
-            case "stroke": _stroke = LayoutValue.Number(value); break;
+            case "radius": _radius = ContentNumber.Parse(value); break;
+            case "stroke": _stroke = ContentNumber.Parse(value); break;
             case "stroke-color": _strokeColor = LayoutValue.Colour(value); break;
             default: base.Apply(name, value); break;
         }

@@ -14,7 +14,7 @@ public sealed class MovieClip : Image
         switch (name)
         {
             case "frames": _frameCount = LayoutValue.Whole(value); ShowSource(); break;
-            case "fps": _framesPerSecond = LayoutValue.Number(value); break;
+            case "fps": _framesPerSecond = ContentNumber.Parse(value); break;
             default: base.Apply(name, value); break;
         }
     }

@@ -38,8 +38,8 @@ public class ProgressBar : Label
         switch (name)
         {
             case "label": _label = LayoutValue.Choice<BarLabel>(value); _written = null; ShowValue(); break;
-            case "value": Value = LayoutValue.Number(value); break;
-            case "max": Max = LayoutValue.Number(value); break;
+            case "value": Value = ContentNumber.Parse(value); break;
+            case "max": Max = ContentNumber.Parse(value); break;
             default: base.Apply(name, value); break;
         }
     }

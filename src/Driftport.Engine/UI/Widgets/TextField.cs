@@ -73,15 +73,15 @@ public partial class TextField : Widget
         switch (name)
         {
             case "text": Template = value; break;
-            case "font": _style = _style with { Size = LayoutValue.Number(value) }; break;
+            case "font": _style = _style with { Size = ContentNumber.Parse(value) }; break;
             case "color": Color = LayoutValue.Colour(value); break;
-            case "stroke": _style = _style with { Stroke = LayoutValue.Number(value) }; break;
+            case "stroke": _style = _style with { Stroke = ContentNumber.Parse(value) }; break;
             case "stroke-color": _style = _style with { StrokeColor = LayoutValue.Colour(value) }; break;
-            case "shadow": _style = _style with { Shadow = LayoutValue.Number(value) }; break;
+            case "shadow": _style = _style with { Shadow = ContentNumber.Parse(value) }; break;
             case "align": _style = _style with { Align = LayoutValue.Alignment(value) }; break;
             case "valign": _style = _style with { VerticalAlign = LayoutValue.Alignment(value) }; break;
             case "wrap": _style = _style with { Wrap = LayoutValue.Flag(value) }; break;
-            case "leading": _style = _style with { Leading = LayoutValue.Number(value) }; break;
+            case "leading": _style = _style with { Leading = ContentNumber.Parse(value) }; break;
             case "shrink": _style = _style with { Shrink = LayoutValue.Flag(value) }; break;
             case "grow": _wantsToGrow = LayoutValue.Flag(value); break;
             default: base.Apply(name, value); break;

@@ -6,9 +6,6 @@ public partial class UI_Panel_DrawChest
     private const float OpeningSeconds = 1.5f;
     private const int PointsToAskAt = 800;
 
-    private static readonly string[] Chests =
-        [ItemIds.BlueChest, ItemIds.PurpleChest, ItemIds.OrangeChest, ItemIds.RedChest];
-
     private CancellationTokenSource? cts;
 
     /// <summary>A single claim of the point reward is waiting for its reply.</summary>
@@ -30,12 +27,12 @@ public partial class UI_Panel_DrawChest
         chest.m_Tips.Page = HeroWidgets.Dot(held >= 1);
     }
 
-    public Item Select() => Game.Instance.FindItemById(Chests[m_Chest.Index]);
+    public Item Select() => Game.Instance.FindItemById(ItemIds.Chests[m_Chest.Index]);
 
     public void Show()
     {
         SelectChest = Select();
-        foreach (var (index, id) in Chests.Index())
+        foreach (var (index, id) in ItemIds.Chests.Index())
             UpdateChest(m_List_Chest.ChildAt<UI_Btn_Chest>(index), id);
         m_T_ChestName.Text = SelectChest.Config.Name;
         m_Btn_OpenChest.m_have.Page = m_have.Page = OpenNum > 0 ? "1" : "0";

@@ -1,7 +1,7 @@
-namespace Driftport.Client.Core;
+namespace Driftport.Model;
 
-/// <summary>The ids of the feature buttons that have a badge.</summary>
-internal static class FeatureIds
+/// <summary>The ids of the feature buttons that the code itself names.</summary>
+public static class FeatureIds
 {
     public const string Ship = "1";
     public const string Heroes = "2";
