@@ -2,8 +2,6 @@ namespace Driftport.Model;
 
 public sealed partial class ContentCheck
 {
-    private const int ModeGreetingDialogue = 10001;
-
     private void CheckStages()
     {
         foreach (var pass in _tables.Pass_Config)
@@ -83,7 +81,7 @@ public sealed partial class ContentCheck
     private void CheckDialogues()
     {
         RequireDialogue(DialogueIds.OverseerHint, "The overseer hint");
-        RequireDialogue(ModeGreetingDialogue, "The greeting of the modes");
+        RequireDialogue(DialogueIds.Greeting, "The greeting of the modes");
         foreach (var line in _tables.Dialog_Config)
         {
             var place = $"Dialogue {line.Class}";

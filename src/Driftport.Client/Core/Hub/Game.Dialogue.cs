@@ -7,7 +7,6 @@ public sealed partial class Game
 {
     private const int NoDialogue = 0;
     private const int TutorialOver = -1;
-    private const int Greeting = 10001;
     private const float PauseAfterDialogue = 0.2f;
 
     /// <summary>Ends the line on show: true goes on to the next, false skips the rest.</summary>
@@ -60,7 +59,7 @@ public sealed partial class Game
     /// <summary>Welcomes the player to a mode, and notes under a preference that the welcome was heard out.</summary>
     public async Task Greet(string heardKey)
     {
-        await PlayDialogue(Greeting, isAside: InNewGuidDialog);
+        await PlayDialogue(DialogueIds.Greeting, isAside: InNewGuidDialog);
         Preferences.Set(heardKey, "1");
         Preferences.Save();
     }
