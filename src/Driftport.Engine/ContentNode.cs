@@ -37,7 +37,8 @@ internal readonly record struct ContentNode(string File, XElement Element)
 
     public float Number(string name, float otherwise = 0) => Read(name, ContentNumber.Parse, otherwise);
 
-    public float[] Numbers(string name) => Read(name, text => Array.ConvertAll(text.Split(' '), ContentNumber.Parse), []);
+    public float[] Numbers(string name) =>
+        Read(name, text => Array.ConvertAll(text.Split(' '), ContentNumber.Parse), []);
 
     public Vector2 Point(string name) => Numbers(name) switch
     {

@@ -45,7 +45,8 @@ public sealed class KeyCurve
     {
         [var value] => (0, ContentNumber.Parse(value), Ease.Linear),
         [var time, var value] => (ContentNumber.Parse(time), ContentNumber.Parse(value), Ease.SineInOut),
-        [var time, var value, var name] when Enum.TryParse(name, out Ease ease) => (ContentNumber.Parse(time), ContentNumber.Parse(value), ease),
+        [var time, var value, var name] when Enum.TryParse(name, out Ease ease) =>
+            (ContentNumber.Parse(time), ContentNumber.Parse(value), ease),
         _ => throw new FormatException($"'{key}' is not a key of the form time:value or time:value:ease."),
     };
 }

@@ -59,7 +59,7 @@ public sealed class StartUpTests
         game.Await(Hub.ChangeName("Rook"));
         Assert.Same(before, Hub.Heroes);
 
-        game.Await(Start(Hub.FindHeroById("1008").TipsShowGetHero));
+        game.Await(Hub.FindHeroById("1008").TipsShowGetHero());
         Assert.Equal("1008", Assert.Single(Hub.Heroes.Except(before)).Config.ID);
     }
 

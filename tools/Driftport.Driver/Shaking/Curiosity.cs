@@ -1,6 +1,6 @@
 namespace Driftport.Driver;
 
-/// <summary>Steers towards targets that are untried, that lead to untried ones, or that cause rare operations.</summary>
+/// <summary>Steers towards targets that are untried, lead to untried ones, or cause rare operations.</summary>
 internal sealed class Curiosity(Random dice, string[] errand)
 {
     private const double Untried = 1;

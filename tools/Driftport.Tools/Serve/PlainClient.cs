@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
+using Driftport.Model;
 
 namespace Driftport.Tools.Serve;
 
