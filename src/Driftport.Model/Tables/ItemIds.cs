@@ -21,5 +21,5 @@ public static class ItemIds
     public const string RedChest = "红色宝箱";
 
     /// <summary>From the plainest to the best.</summary>
-    public static readonly string[] Chests = [BlueChest, PurpleChest, OrangeChest, RedChest];
+    public static string[] Chests { get; } = [BlueChest, PurpleChest, OrangeChest, RedChest];
 }

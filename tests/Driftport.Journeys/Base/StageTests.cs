@@ -4,7 +4,7 @@ public sealed class StageTests
 {
     private static Pass Pass => Game.Instance.Pass!;
 
-    public static TheoryData<int> Stages => [.. Enumerable.Range(1, 8)];
+    public static TheoryData<int> Stages => [.. Saves.StageNumbers];
 
     [Theory]
     [MemberData(nameof(Stages))]

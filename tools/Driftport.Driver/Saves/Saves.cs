@@ -12,6 +12,10 @@ public static class Saves
     /// <summary>The game's tables, shared by every driven game of the process: do not change them.</summary>
     public static SharedData Tables => field ??= SharedData.Load(ContentFolder.Path);
 
+    /// <summary>Every stage, counted from 1.</summary>
+    public static IEnumerable<int> StageNumbers =>
+        Enumerable.Range(1, Tables.Pass_Config.Count(row => row.ID != Tables.Casino.PassID));
+
     /// <summary>The very first launch.</summary>
     public static SavedGame New() => new();
 

@@ -15,7 +15,7 @@ internal static class StageShots
 
     public static IEnumerable<IShot> All()
     {
-        foreach (var stage in Enumerable.Range(1, 8))
+        foreach (var stage in Saves.StageNumbers)
             yield return new GameShot($"stage-{stage}", () => Saves.Built(stage), Produce);
 
         yield return new GameShot("base-locked", () => Saves.OnStage(7), game => game.Wait(3));

@@ -14,6 +14,7 @@ internal static class StoreShots
     [
         new GameShot("store-recruit", Shopper, game => OpenTab(game, 0)),
         new GameShot("store-recruit-tall", Shopper, game => OpenTab(game, 0)) { Options = new() { Height = 1560 } },
+        new GameShot("store-recruit-no-ads", Saves.Late, game => OpenTab(game, 0)),
         new GameShot("store-rules", Shopper, game =>
         {
             OpenTab(game, 0);

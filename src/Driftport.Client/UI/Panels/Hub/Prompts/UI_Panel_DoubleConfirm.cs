@@ -7,6 +7,9 @@ public partial class UI_Panel_DoubleConfirm
     public void ModelManage(DoubleConfirmModelManage model, string Language)
     {
         m_tips.Page = model.ToString();
+
+        // Resuming a battle is the safe answer, and must not look like the dangerous one.
+        PaintReturn(model == DoubleConfirmModelManage.BattlePause ? "ui/button-green" : "ui/button-red");
         switch (model)
         {
             case DoubleConfirmModelManage.Chest:
@@ -35,6 +38,12 @@ public partial class UI_Panel_DoubleConfirm
     {
         m_Btn_Close.Clicked.Add(Close);
         RemovedFromStage.Add(() => Game.Instance.Battle?.UI.Resume());
+    }
+
+    private void PaintReturn(string skin)
+    {
+        m_Btn_Return.m_n0.Source = m_Btn_Return.m_n1.Source = skin;
+        m_Btn_Return.m_n2.Source = m_Btn_Return.m_n3.Source = $"{skin}-lit";
     }
 
     private Task ChangeLanguage(string language)

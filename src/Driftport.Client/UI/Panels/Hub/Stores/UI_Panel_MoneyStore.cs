@@ -47,10 +47,9 @@ public sealed partial class UI_Panel_MoneyStore
         cell.m_Tips.Page = gift.Type == StoreItemType.免费 && left > 0 ? "tips" : "no";
         cell.m_Sold.SetYes(left < 1);
         cell.m_tips.SetYes(true);
-        cell.m_NoAds.SetYes(Game.Instance.HaveNoAdsCard);
         cell.m_Price.Page = gift.Type switch
         {
-            StoreItemType.广告 => "ads",
+            StoreItemType.广告 => Game.Instance.HaveNoAdsCard ? "free" : "ads",
             StoreItemType.免费 => "free",
             _ => "money",
         };
