@@ -26,7 +26,7 @@ public sealed class KeyboardAndWheelTests
         using var game = new GameProcess((_, folder) => SavePlayerOnAQuietStage(folder));
         var window = new DesktopWindow(game);
         window.Resize(360, 640);
-        game.WaitUntil("the base opened", () => game.Log.Contains("Scene Pass_1"));
+        game.WaitUntil("the base opened", () => game.Log.Contains("Pass_1 has faded in"));
         bool AsksForAName() => window.PixelAt(Confirm.X, Confirm.Y) is { R: > 220, G: > 150, B: < 120 };
         bool ShowsTheFirstFace() => window.PixelAt(FirstFace.X, FirstFace.Y) is { R: > 200, G: > 200, B: > 200 };
 
