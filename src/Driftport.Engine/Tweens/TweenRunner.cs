@@ -9,9 +9,6 @@ public sealed class TweenRunner(FrameClock clock)
 {
     private readonly List<Tween> _tweens = [];
 
-    public Tween To(float from, float to, float seconds, Action<float> set) =>
-        Add(new Tween(seconds, t => set(float.Lerp(from, to, t))));
-
     public Tween To(Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
         Add(new Tween(seconds, t => set(Vector2.Lerp(from, to, t))));
 

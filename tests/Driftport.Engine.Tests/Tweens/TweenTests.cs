@@ -23,7 +23,7 @@ public sealed class TweenTests : SceneTestBase
     public void APausedTweenGoesOnWhereItStood()
     {
         var values = new List<float>();
-        var tween = Tweener.To(0, 20, 2, values.Add);
+        var tween = Tweener.To(Vector2.Zero, new Vector2(20), 2, value => values.Add(value.X));
         var task = tween.AsTask();
         Scenes.Step(3, 0.5f);
         tween.Pause();
@@ -59,7 +59,7 @@ public sealed class TweenTests : SceneTestBase
         var owner = new SceneObject();
         var finished = 0;
         var owned = Tweener.Sequence(Tweener.Wait(0.3f), owner.FadeTo(1, 0.1f)).Then(() => finished++).AsTask();
-        var failing = Tweener.To(0, 1, 1, _ => throw new InvalidOperationException()).AsTask();
+        var failing = Tweener.To(Vector2.Zero, Vector2.One, 1, _ => throw new FormatException()).AsTask();
         var swept = Tweener.Call(1, () => finished++).AsTask();
 
         owner.Destroy();
