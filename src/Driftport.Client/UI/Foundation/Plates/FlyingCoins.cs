@@ -23,7 +23,10 @@ public static class FlyingCoins
         {
             var coin = screen.Add(new Image
             {
-                Source = source.Source, Size = new Vector2(Side), Touchable = false, SortingOrder = Layer,
+                Source = source.Source,
+                Size = new Vector2(Side),
+                Touchable = false,
+                SortingOrder = Layer,
             });
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Count);
             var apex = from + new Vector2(sin, cos * 0.7f) * (i % 2 == 0 ? 78 : 52);
