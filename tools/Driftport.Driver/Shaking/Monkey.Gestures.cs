@@ -5,7 +5,7 @@ public sealed partial class Monkey
 {
     private static readonly string[] Writings =
     [
-        "Ada", "Captain Longname of the Outer Reaches", " ", "船长", "[color=#FF0000]x", "{n1}", "\"'\\<&>", "😀👩‍🚀",
+        "Ada", "Captain Longname of the Rim", " ", "船长", "[color=#FF0000]x", "{n1}", "\"'\\<&>", "😀👩‍🚀",
         "a\tb\n", "0", "e\u0301\u202E",
     ];
 
