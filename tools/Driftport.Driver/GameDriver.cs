@@ -140,7 +140,7 @@ public sealed partial class GameDriver : IDisposable
         Log.Dispose();
     }
 
-    private DriverException Failure(string message) => new($"""
+    internal DriverException Failure(string message) => new($"""
         {message}
         Scene: {Scene}. Open windows: [{string.Join(", ", Stage.Windows.Children.Select(WidgetPaths.Of))}].
         Last requests: {string.Join(", ", Network.Requests.TakeLast(5).Select(request => request.Method))}.

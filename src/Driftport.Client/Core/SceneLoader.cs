@@ -13,6 +13,8 @@ public sealed class SceneLoader : Script
     /// <summary>The opacity of the black; it may pass 0 or 1 by one frame's step.</summary>
     internal float alpha = 1;
 
+    private bool _isLeaving;
+
     private static SceneLoader Instance =>
         _instance ?? throw new InvalidOperationException($"The scene '{Director.SceneName}' has no SceneLoader.");
 
@@ -46,6 +48,9 @@ public sealed class SceneLoader : Script
 
     protected override void OnCreate() => _instance = this;
 
+    // A frame's input comes before its scripts start, and must not meet a screen that has never been filled.
+    protected override void OnStart() => Inputs.Ignored = _isLeaving;
+
     protected override void OnEnable() => Overlays.Add(DrawCover);
 
     protected override void OnFrame()
@@ -63,12 +68,23 @@ public sealed class SceneLoader : Script
     {
         if (_instance == this)
             _instance = null;
+
+        // The scene ran to the end of its last frame, and may have begun something new in it.
+        if (_isLeaving)
+            DropWhatIsPending();
     }
 
     /// <summary>Covers the screen, then resets what must not leak into the next scene.</summary>
     private static async Task LeaveScene()
     {
-        await Instance.FadeToBlack();
+        var loader = Instance;
+        Inputs.Ignored = loader._isLeaving = true;
+        await loader.FadeToBlack();
+        DropWhatIsPending();
+    }
+
+    private static void DropWhatIsPending()
+    {
         Clock.Scale = 1;
         Tweener.KillAll();
         Frames.AbandonAll();

@@ -15,6 +15,9 @@ public sealed class InputHub
     /// <summary>While it is set it takes every event, and nobody else learns of them.</summary>
     public Action<InputEvent>? Interceptor { get; set; }
 
+    /// <summary>While it is set, events are dropped as if an interceptor had taken them.</summary>
+    public bool Ignored { get; set; }
+
     /// <summary>Where pointer 0 was last seen.</summary>
     public Vector2 Position { get; private set; }
 
@@ -44,9 +47,12 @@ public sealed class InputHub
         for (var left = _posted.Count; left > 0; left--)
         {
             var input = _posted.Dequeue();
-            if (Interceptor is { } interceptor)
-            {
+            var interceptor = Interceptor;
+            if (interceptor is not null)
                 Guarded.Run(interceptor, input, "an input handler");
+
+            if (interceptor is not null || Ignored)
+            {
                 if (input.Kind is not (InputKind.Release or InputKind.Cancel) || IndexOf(input.Pointer) < 0)
                     continue;
 

@@ -1,5 +1,6 @@
 using Driftport.Client.Core;
 using Driftport.Engine;
+using Driftport.Engine.Input;
 using Driftport.Engine.UI;
 using Driftport.Tests;
 using static Driftport.Engine.Current;
@@ -60,6 +61,39 @@ public sealed class SceneLoaderTests : IDisposable
         _scenes.Step(10, Frame);
 
         Assert.Equal(("Next", loadedBefore), (Director.SceneName, window.IsShowing));
+    }
+
+    [Fact]
+    public void AWaitBegunInTheLastFrameEndsWithItsScene()
+    {
+        var change = SceneLoader.LoadScene("Next");
+        while (!change.IsCompleted)
+            _scenes.Step(1, Frame);
+
+        var wait = Frames.NextFrame(TestContext.Current.CancellationToken);
+        _scenes.Step(3, Frame);
+
+        Assert.False(wait.IsCompleted);
+    }
+
+    [Fact]
+    public void InputIsIgnoredUntilTheNextSceneHasStarted()
+    {
+        var heard = 0;
+        Inputs.Received += _ => heard++;
+        void Point()
+        {
+            Inputs.Post(new InputEvent(InputKind.Move));
+            _scenes.Step(1, Frame);
+        }
+
+        _ = SceneLoader.LoadScene("Next");
+        while (Director.SceneName != "Next")
+            Point();
+        Assert.Equal(0, heard);
+
+        Point();
+        Assert.Equal(1, heard);
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed partial class Monkey
             if (tap == taps)
             {
                 var tried = string.Join(", ", _sight.Targets.Select(target => target.Name).Distinct());
-                throw new DriverException($"{complaint} In {_sight.Place} these can be hit: [{tried}].");
+                throw Driver.Failure($"{complaint} These can be hit: [{tried}].");
             }
 
             var exits = _sight.Targets.FindAll(target => target.LooksLikeExit);

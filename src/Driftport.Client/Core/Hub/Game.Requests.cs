@@ -71,7 +71,8 @@ public sealed partial class Game
     private async Task<TResult> Send<TReply, TResult>(
         Func<Server, Task<TReply>> send, Func<TReply, TResult> merge, bool overlay = true)
     {
-        using var wait = overlay ? new Guard(NetworkWait, NetworkHide) : null;
+        // A hub whose scene has ended must not cover another scene.
+        using var wait = overlay && !IsDestroyed ? new Guard(NetworkWait, NetworkHide) : null;
         try
         {
             var result = merge(await send(NetworkManager.Instance.server));
