@@ -29,10 +29,11 @@ internal sealed record Outset(string Name, Func<Random, SavedGame> Save, Func<st
         new("a roguelike boss", AtBoss, Map) { Errand = Running },
         new("features that are new", dice => Unannounced(Saves.Built(dice.Next(2, 8)))),
         new("the end of the adventure", _ => AtLastBattle(Saves.Late()), Adventure) { Errand = Fighting },
-        new("a full hold", _ => Rich(Saves.MidGame())) { Errand = ["Ship", "Chest", "Panel_Hero"] },
+        new("chests to open", Rich) { Errand = ["Btn_Function_", "Panel_Draw/", "DoubleConfirm"] },
+        new("heroes and ships to gain", Rich) { Errand = ["Btn_Function_", "Ship", "Panel_Hero"] },
         new("the arena", dice => Veteran(dice).InArena(dice.Next(2200)), Adventure) { Errand = [.. Fighting, "PvP"] },
         new("a roguelike node", OnNode, Map) { Errand = Running },
-        new("a stage in full swing", dice => Saves.Built(dice.Next(5, 8)).After(TimeSpan.FromHours(3))),
+        new("buildings to unlock", HalfBuilt) { Errand = [.. Fighting, "Panel_Unlock", "Hud_Lock"] },
     ];
 
     /// <summary>Targets with one of these in their name are favoured: chance alone seldom gets far.</summary>
@@ -44,7 +45,28 @@ internal sealed record Outset(string Name, Func<Random, SavedGame> Save, Func<st
 
     private static string Adventure() => Game.Instance.AdventureSceneName;
 
-    private static SavedGame Veteran(Random dice) => dice.OneIn(2) ? Saves.MidGame() : Saves.Late();
+    private static SavedGame Veteran(Random dice)
+    {
+        var battle = dice.OneOf(Saves.Tables.Battle_Config).id;
+        return (dice.OneIn(2) ? Saves.MidGame() : Saves.Late()).With(player => player.system.BattleId = battle);
+    }
+
+    /// <summary>A stage whose first buildings are grown enough, and pay enough, to unlock the next.</summary>
+    private static SavedGame HalfBuilt(Random dice)
+    {
+        var stage = dice.Next(2, 9);
+        var pass = Saves.Tables.Pass_Config[stage - 1];
+        var built = dice.Next(1, pass.Buildings.Length);
+        var save = Saves.Built(stage).WithItem(ItemIds.Gold, pass.TargetMoney);
+        foreach (var (id, level) in pass.Buildings.Zip(pass.TargetBuildingLv).Take(built))
+            save.WithBuilding(id, level);
+
+        return save.With(player =>
+        {
+            foreach (var building in player.buildings.IntersectBy(pass.Buildings[built..], record => record.ConfigId))
+                (building.Unlock, building.Lv, building.OverHeroID) = (false, 1, null);
+        });
+    }
 
     private static SavedGame OnNode(Random dice) =>
         Veteran(dice).InRun(Level(dice), dice.Next(1, MapLattice.Boss)).WithRecruits(dice.Next(4));
@@ -54,7 +76,7 @@ internal sealed record Outset(string Name, Func<Random, SavedGame> Save, Func<st
         : Saves.Late().InRun(Level(dice), MapLattice.Boss, RougeGameState.WaiReward);
 
     /// <summary>Plenty of everything, and the shards of the heroes who have not joined yet.</summary>
-    private static SavedGame Rich(SavedGame save) => save.With(player =>
+    private static SavedGame Rich(Random dice) => Veteran(dice).With(player =>
     {
         player.system.ChestPoint = 2000;
         foreach (var item in player.items.Where(item => !item.ID.StartsWith("card_")))
