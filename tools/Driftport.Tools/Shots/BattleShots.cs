@@ -17,12 +17,9 @@ internal static class BattleShots
             game.Tap(game.BattleScreen.m_Btn_StartBattle);
             game.Wait(0.4f);
         });
-        foreach (var look in new[] { "", "Frost", "Spore" })
-        {
-            var name = $"action-{look.ToLowerInvariant()}".TrimEnd('-');
-            var shot = Shot(name, game => UntilBlow(game, Begin(game, scene: $"SceneBattle{look}")));
-            yield return shot with { Options = new() { Height = look == "Spore" ? 1560 : 1280 } };
-        }
+        yield return Shot("action", game => UntilBlow(game, Begin(game)));
+        yield return LaterFight("frost", battleId: 39);
+        yield return LaterFight("spore", battleId: 46) with { Options = new() { Height = 1560 } };
         yield return Shot("ultimate", game => Ultimate(game, Begin(game).Heroes[1]));
         yield return Shot("ship-skill", game => Ultimate(game, Begin(game).Ship!));
         yield return Shot("boss-prepare", game => game.OpenBattle(BattleMode.boss));
@@ -68,6 +65,12 @@ internal static class BattleShots
 
     private static GameShot Shot(string name, Action<GameDriver> play) =>
         new($"battle-{name}", () => Saves.MidGame().AtBattle(14), play);
+
+    /// <summary>A fight of a later region, on its own ground and with a crew that can stand it.</summary>
+    private static GameShot LaterFight(string look, int battleId) => new(
+        $"battle-action-{look}",
+        () => Saves.Late().With(player => player.system.BattleId = battleId),
+        game => UntilBlow(game, Begin(game, scene: Saves.Tables.Battle_Config[battleId - 1].BattleScene)));
 
     private static Battle Begin(GameDriver game, BattleMode mode = BattleMode.normal, string scene = "SceneBattle")
     {

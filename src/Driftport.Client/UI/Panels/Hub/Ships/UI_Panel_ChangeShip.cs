@@ -44,6 +44,7 @@ public partial class UI_Panel_ChangeShip
         m_Arrive.Play();
         m_quality.Page = $"{ship.Config.quality}";
         m_State.Page = ship == Hub.Ship ? "use" : IsOwned ? "no" : "lock";
+        m_Btn_Use.Grey = !IsOwned && !ship.CanShipGain();
         m_T_Hero.Text = ship.Config.Name;
         m_T_StarShipNum.Text = $"{_currentShipCard.Data.Num}/1";
         m_Icon_StarShip.Show(_currentShipCard, true);
