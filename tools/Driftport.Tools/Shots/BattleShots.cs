@@ -64,12 +64,12 @@ internal static class BattleShots
     }
 
     private static GameShot Shot(string name, Action<GameDriver> play) =>
-        new($"battle-{name}", () => Saves.MidGame().AtBattle(14), play);
+        new($"battle-{name}", () => Saves.MidGame().AtBattle(8), play);
 
     /// <summary>A fight of a later region, on its own ground and with a crew that can stand it.</summary>
     private static GameShot LaterFight(string look, int battleId) => new(
         $"battle-action-{look}",
-        () => Saves.Late().With(player => player.system.BattleId = battleId),
+        () => Saves.Late().AtBattle(battleId),
         game => UntilBlow(game, Begin(game, scene: Saves.Tables.Battle_Config[battleId - 1].BattleScene)));
 
     private static Battle Begin(GameDriver game, BattleMode mode = BattleMode.normal, string scene = "SceneBattle")

@@ -30,23 +30,23 @@ internal static class MotionShots
         ("ship-kestrel", "ship", "Down/move"), ("ship-leviathan", "ship", "Up/skill"),
     ];
 
-    public static IEnumerable<Shot> In(string language)
+    public static IEnumerable<Shot> All()
     {
         var rigs = Performances.Select(item => (Func<Strip>)(() => Perform(item.Picture, item.Build, item.Clip)));
         var effects = NamesIn("templates/effects").Select(name => $"effects/{name}")
             .Concat(NamesIn("templates/numbers").Select(name => $"numbers/{name}"))
             .Select(key => (Func<Strip>)(() => PlayEffect(key)));
-        return Sheets("rigs", rigs, language).Concat(Sheets("effects", effects, language))
-            .Append(new Shot("videos", host => ShowVideos(host, language)));
+        return Sheets("rigs", rigs).Concat(Sheets("effects", effects))
+            .Append(new Shot("videos", ShowVideos));
     }
 
     private static IEnumerable<string> NamesIn(string folder) =>
         Directory.GetFiles(ContentFolder.PathOf(folder)).Select(path => Path.GetFileNameWithoutExtension(path)).Order();
 
-    private static IEnumerable<Shot> Sheets(string series, IEnumerable<Func<Strip>> rows, string language) =>
+    private static IEnumerable<Shot> Sheets(string series, IEnumerable<Func<Strip>> rows) =>
         rows.Chunk(8).Select((page, index) => new Shot($"{series}-{index + 1}", host =>
         {
-            Begin(host, language);
+            Begin(host);
             foreach (var (row, make) in page.Index())
             {
                 for (var column = 0; column < Columns; column++)
@@ -54,9 +54,8 @@ internal static class MotionShots
             }
         }));
 
-    private static void Begin(Host host, string language)
+    private static void Begin(Host host)
     {
-        host.Package.Language = language;
         host.Overlays.Add(canvas =>
             canvas.FillRect(new Rect(Vector2.Zero, host.Screen.Size), new Paint(Color.Parse("#F7B45E"))));
     }
@@ -99,9 +98,9 @@ internal static class MotionShots
         });
     }
 
-    private static void ShowVideos(Host host, string language)
+    private static void ShowVideos(Host host)
     {
-        Begin(host, language);
+        Begin(host);
         var size = new Vector2(CellWidth, CellWidth * 16 / 9);
         foreach (var (row, name) in NamesIn("videos").Index())
         {

@@ -13,7 +13,10 @@ internal sealed record Shot(string Name, Action<Host> Arrange) : IShot
         ClientStatics.Reset();
         host.Preferences.Set("Language", language);
         using (host.Frames.Enter())
+        {
+            Current.Package.Language = language;
             Arrange(host);
+        }
 
         SnapshotBackend.Save(host.Draw(), path);
     }

@@ -6,7 +6,7 @@ internal static class ShotCatalogue
     /// <summary>The sources of shots, one a line; each is given the language, such as "en_US".</summary>
     private static readonly Func<string, IEnumerable<IShot>>[] Sources =
     [
-        MotionShots.In,
+        _ => MotionShots.All(),
         _ => StageShots.All(),
         _ => CasinoShots.All(),
         _ => LoadingShots.All(),
