@@ -42,7 +42,7 @@ public sealed class BossTests
         game.Edit(context => context.Player.bosses.BossDamage = 7);
         Assert.StartsWith("7 /", page.m_t.Text);
         var mail = Assert.Single(game.Player.mails, each => each.configid == "boss_rank");
-        Assert.Equal((place, prize), ($"{mail.boss排名}", $"x{Rewards.MailItems(Game.Tables, mail)[boss].num}"));
+        Assert.Equal((place, prize), ($"{mail.boss排名}", $"×{Rewards.MailItems(Game.Tables, mail)[boss].num}"));
     }
 
     [Fact]
