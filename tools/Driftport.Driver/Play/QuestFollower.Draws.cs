@@ -28,7 +28,7 @@ public sealed partial class QuestFollower
     }
 
     /// <summary>Turns the drawn cards over, greets who is new and goes back to the store.</summary>
-    internal void MeetRecruits()
+    public void MeetRecruits()
     {
         if (Main.m_mainfunction.Page != "DrawHero")
             return;

@@ -52,6 +52,13 @@ internal static class PanelRoutes
         [Tap(() => Main.m_Panel_Player.m_Btn_Player), Tap(() => Profile.m_Btn_ChangePlayerImg)],
         [Tap(() => Main.m_Panel_Player.m_Btn_Player), Tap(() => Profile.m_Btn_ChangeLanguage)],
         [Tap(() => Main.m_Panel_Player.m_Btn_Player), Tap(() => Profile.m_Btn_Settings)],
+        [Tap(() => Main.m_Btn_Function_3), Tap(() => Main.m_Panel_Draw.m_Btn_Tips)],
+        [
+            Tap(() => Main.m_Btn_Function_5),
+            Tap(() => Main.m_Panel_Store.m_List_Store.Children[0]),
+            Tap(() => Main.m_Panel_Store.m_Btn_Draw10),
+            game => new QuestFollower(game).MeetRecruits(),
+        ],
         [Tap(() => Main.m_Btn_Function_3), Tap(() => Main.m_Panel_Draw.m_Btn_OpenChest)],
     ];
 

@@ -11,6 +11,9 @@ internal abstract class Artwork(Rect bounds)
     /// <summary>The rasterised forms that the atlas holds.</summary>
     public List<Sprite> Sprites { get; } = [];
 
+    /// <summary>The largest scale at which soft art, such as a glow, is rasterised; beyond it is stretched.</summary>
+    public virtual float? Detail => null;
+
     /// <summary>Paints the art. It runs on a worker, or on several at once.</summary>
     public abstract void Paint(SKCanvas canvas);
 

@@ -36,8 +36,11 @@ internal sealed partial class Atlas
 
     /// <summary>The sprite to draw now. A new one gets its texture from <see cref="RasteriseOrdered"/>.</summary>
     /// <param name="eager">Whether the form is known to last, so that no stand-in need be tried.</param>
-    public Sprite Find(Artwork artwork, in SpriteForm form, bool eager)
+    public Sprite Find(Artwork artwork, SpriteForm form, bool eager)
     {
+        if (artwork.Detail is { } detail && MathF.Max(form.Scale.X, form.Scale.Y) > detail)
+            (form, eager) = (form with { Scale = Fit(artwork, new Vector2(detail)) }, true);
+
         if (Held(artwork, form) is { } held)
             return Use(held);
         if (eager || _atRest || HasRested(artwork, form))

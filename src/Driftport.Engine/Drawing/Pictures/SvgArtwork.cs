@@ -10,6 +10,8 @@ internal sealed class SvgArtwork(SvgFile file, Rect crop, string? group = null, 
     private readonly Lock _lock = new();
     private SKPicture? _recording;
 
+    public override float? Detail => file.Detail;
+
     public override void Paint(SKCanvas canvas)
     {
         lock (_lock)

@@ -32,6 +32,7 @@ internal sealed class SvgFile
         Portrait = Read("data-portrait", 3) is [var x, var y, var side]
             ? new Rect(x - side / 2, y - side / 2, side, side)
             : null;
+        Detail = Read("data-detail", 1)?[0];
     }
 
     public string Path { get; }
@@ -45,6 +46,8 @@ internal sealed class SvgFile
     public Insets? Slice { get; }
 
     public Rect? Portrait { get; }
+
+    public float? Detail { get; }
 
     public IEnumerable<(string Name, Vector2 Pivot)> ReadGroups() =>
         from element in Load().Elements()
