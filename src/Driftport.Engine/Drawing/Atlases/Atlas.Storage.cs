@@ -41,6 +41,7 @@ internal sealed partial class Atlas : IDisposable
                 homeless.Add(sprite);
         }
 
+        _pages.ForEach(page => page.MoveIn());
         if (homeless.Count > 0)
             Rebuild(homeless, pageHeight);
         Evict(IdleBeyond(_sprites.Where(sprite => sprite.IsAlone), (long)screenPixels * ScreensOfIdleBackdrops));
@@ -55,8 +56,8 @@ internal sealed partial class Atlas : IDisposable
         if (inUse > SmallPagePixels * 0.6)
             pageHeight = PageWidth;
 
-        // Leaving half of the page free keeps rebuilding rare.
-        var dropped = IdleBeyond(sharing, PageWidth * pageHeight / 2 - inUse);
+        // Leaving most of the page free keeps rebuilding rare and quick.
+        var dropped = IdleBeyond(sharing, PageWidth * pageHeight / 3 - inUse);
         Evict(dropped);
 
         var oldPages = _pages.ToList();
@@ -70,6 +71,7 @@ internal sealed partial class Atlas : IDisposable
             _pages[^1].TryAdd(sprite);
         }
 
+        _pages.ForEach(page => page.MoveIn());
         oldPages.ForEach(page => page.Texture.Release());
     }
 

@@ -6,10 +6,11 @@ internal sealed class AtlasPage(int width, int height)
     private const int ColumnWidth = 8;
 
     private readonly int[] _filled = new int[width / ColumnWidth];
+    private readonly List<(Sprite Sprite, int X, int Y)> _arrivals = [];
 
     public Texture Texture { get; } = new(width, height);
 
-    /// <summary>Moves a sprite's pixels onto this page, if there is room.</summary>
+    /// <summary>Reserves a place for a sprite, if there is room. Its pixels follow with <see cref="MoveIn"/>.</summary>
     public bool TryAdd(Sprite sprite)
     {
         var columns = (sprite.Place.Width + ColumnWidth - 1) / ColumnWidth;
@@ -28,7 +29,15 @@ internal sealed class AtlasPage(int width, int height)
             return false;
 
         _filled.AsSpan(bestColumn, columns).Fill(bestY + sprite.Place.Height);
-        sprite.MoveTo(Texture, bestColumn * ColumnWidth, bestY);
+        _arrivals.Add((sprite, bestColumn * ColumnWidth, bestY));
         return true;
+    }
+
+    /// <summary>Copies the added sprites on all cores: filling a whole new page would hold up its frame.</summary>
+    public void MoveIn()
+    {
+        Parallel.ForEach(_arrivals, arrival => arrival.Sprite.MoveTo(Texture, arrival.X, arrival.Y));
+        _arrivals.ForEach(arrival => Texture.MarkChanged(arrival.Sprite.Place));
+        _arrivals.Clear();
     }
 }

@@ -36,13 +36,14 @@ internal sealed class Sprite(Artwork artwork, SpriteForm form)
     /// <summary>Copies the pixels from where they are to a new place.</summary>
     public void MoveTo(Texture texture, int x, int y)
     {
-        var old = Place;
-        Place = old with { X = x, Y = y };
-        for (var row = 0; row < old.Height; row++)
-            Texture!.Row(old.Y + row).Slice(old.X, old.Width).CopyTo(texture.Row(y + row)[x..]);
-        texture.MarkChanged(Place);
+        var from = Texture!.From(Place.X, Place.Y);
+        var to = texture.From(x, y);
+        for (var row = 0; row < Place.Height; row++)
+            from.Slice(row * Texture.Width, Place.Width).CopyTo(to[(row * texture.Width)..]);
+
+        Place = Place with { X = x, Y = y };
         if (IsAlone)
-            Texture!.Release();
+            Texture.Release();
         IsAlone = false;
         Settle(texture);
     }

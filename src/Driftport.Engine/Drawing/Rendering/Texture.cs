@@ -50,7 +50,10 @@ public sealed class Texture
         return true;
     }
 
-    internal Span<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan()).Slice(y * Width, Width);
+    /// <summary>The pixels from one on, row after row.</summary>
+    internal Span<uint> From(int x, int y) => MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan())[(y * Width + x)..];
+
+    internal Span<uint> Row(int y) => From(0, y)[..Width];
 
     internal void MarkChanged(PixelRect area)
     {
