@@ -42,8 +42,8 @@ internal sealed unsafe class Pass(Color background) : IThreadPoolWorkItem
         _unfinished.Reset(bands);
         Volatile.Write(ref _unclaimed, bands);
 
-        // Unlike a parallel loop, this allocates nothing and does not wait for a helper that has yet to start.
-        for (var helpers = Environment.ProcessorCount - 1; helpers > 0; helpers--)
+        // Unlike a parallel loop, this allocates nothing and does not wait for a worker that has yet to start.
+        for (var workers = Environment.ProcessorCount - 1; workers > 0; workers--)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         Execute();
         _unfinished.Wait();
