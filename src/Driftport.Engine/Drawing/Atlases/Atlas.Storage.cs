@@ -57,7 +57,7 @@ internal sealed partial class Atlas : IDisposable
             pageHeight = PageWidth;
 
         // Leaving most of the page free keeps rebuilding rare and quick.
-        var dropped = IdleBeyond(sharing, PageWidth * pageHeight / 3 - inUse);
+        var dropped = IdleBeyond(sharing, PageWidth * pageHeight / 5 - inUse);
         Evict(dropped);
 
         var oldPages = _pages.ToList();
