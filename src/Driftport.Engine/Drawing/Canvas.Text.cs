@@ -37,12 +37,31 @@ public sealed partial class Canvas
             var artwork = ArtworkOf(glyph, letter.Size * scale, stroke);
             var sprite = Atlas.Find(artwork, form, eager: isOnGrid || FixedZoom > 0);
             if (sprite.Texture is null)
+            {
+                if (NumberCharacters.Contains((char)letter.CodePoint))
+                    OrderNumberCharacters(glyph.Face, letter.Size * scale, stroke, form.Scale, isOnGrid);
                 continue;
+            }
 
             var min = sprite.Ink.Position;
             var max = min + sprite.Ink.Size;
             var color = face is not null && letter.Color is { } own ? Premultiplied(paint.Times(own)) : plain;
             AddRect(sprite, min, max, pen + min * unit, pen + max * unit, toPixels, color);
+        }
+    }
+
+    // A number that ticks shows all of these, at every third of a pixel, before long. Rasterised with the first of
+    // them, they cost that frame a little more instead of a hitch whenever a new one turns up.
+    private const string NumberCharacters = "0123456789.:KMBT";
+
+    private void OrderNumberCharacters(FontFace face, float size, float stroke, Vector2 scale, bool inThirds)
+    {
+        var shifts = inThirds ? (int)PositionsPerPixel : 1;
+        foreach (var character in NumberCharacters)
+        {
+            var artwork = ArtworkOf(face.GlyphOf(character), size, stroke);
+            for (var shift = 0; shift < shifts; shift++)
+                Atlas.Find(artwork, new SpriteForm(scale, false, shift / PositionsPerPixel), eager: true);
         }
     }
 

@@ -11,6 +11,10 @@ internal sealed class SvgFile
 {
     private const string PivotAttribute = "data-pivot";
 
+    // A document is read by one worker at a time, since reading some of its nodes changes how they are held.
+    private readonly Lock _lock = new();
+    private WeakReference<XElement>? _document;
+
     public SvgFile(string path)
     {
         Path = path;
@@ -49,19 +53,31 @@ internal sealed class SvgFile
 
     public float? Detail { get; }
 
-    public IEnumerable<(string Name, Vector2 Pivot)> ReadGroups() =>
-        from element in Load().Elements()
-        let name = (string?)element.Attribute("id")
-        let pivot = Numbers(PivotAttribute, (string?)element.Attribute(PivotAttribute), 2)
-        where name is not null && pivot is not null
-        select (name, new Vector2(pivot));
+    public List<(string Name, Vector2 Pivot)> ReadGroups()
+    {
+        lock (_lock)
+        {
+            return
+            [
+                .. from element in Load().Elements()
+                let name = (string?)element.Attribute("id")
+                let pivot = Numbers(PivotAttribute, (string?)element.Attribute(PivotAttribute), 2)
+                where name is not null && pivot is not null
+                select (name, new Vector2(pivot)),
+            ];
+        }
+    }
 
     /// <summary>The drawing commands of the document, or only those of the named top-level group.</summary>
+    /// <remarks>The parts of a rig are recorded on several workers at once, and share one reading of the file.</remarks>
     public SKPicture Record(string? group)
     {
-        using var recorder = new SKPictureRecorder();
-        new SvgPainter(Path, Load(), recorder.BeginRecording(SKRect.Create(Size.X, Size.Y))).Paint(group);
-        return recorder.EndRecording();
+        lock (_lock)
+        {
+            using var recorder = new SKPictureRecorder();
+            new SvgPainter(Path, Load(), recorder.BeginRecording(SKRect.Create(Size.X, Size.Y))).Paint(group);
+            return recorder.EndRecording();
+        }
     }
 
     /// <summary>Null unless the text is numbers between spaces or commas.</summary>
@@ -73,7 +89,19 @@ internal sealed class SvgFile
         return Array.TrueForAll(numbers, float.IsFinite) ? numbers : null;
     }
 
-    private XElement Load() => Guarded(() => XElement.Load(Path, LoadOptions.SetLineInfo));
+    // Kept while memory allows: a reading is wanted again for each part, and rarely after that.
+    private XElement Load()
+    {
+        lock (_lock)
+        {
+            if (_document?.TryGetTarget(out var document) is true)
+                return document;
+
+            document = Guarded(() => XElement.Load(Path, LoadOptions.SetLineInfo));
+            _document = new WeakReference<XElement>(document);
+            return document;
+        }
+    }
 
     private T Guarded<T>(Func<T> read)
     {
