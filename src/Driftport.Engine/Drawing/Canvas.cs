@@ -30,9 +30,10 @@ public sealed partial class Canvas(Viewport viewport) : IDisposable
     /// <param name="atRest">False for a frame of an animation, in which passing sizes make do with nearby ones.</param>
     public DrawList Record(Action<Canvas> draw, bool atRest = true)
     {
+        var screenPixels = (int)(viewport.Area.Width * viewport.Area.Height);
+        Atlas.TidyWhenQuiet(screenPixels);
         Atlas.BeginFrame(atRest);
         RecordOnce(draw);
-        var screenPixels = (int)(viewport.Area.Width * viewport.Area.Height);
         for (var retry = 0; retry < MostRetries && Atlas.RasteriseOrdered(screenPixels); retry++)
             RecordOnce(draw);
         return _list;

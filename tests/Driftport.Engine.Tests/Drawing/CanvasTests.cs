@@ -163,4 +163,29 @@ public sealed class CanvasTests : IDisposable
         _easel.Expect(Green, 49, 49);
         _easel.Expect(Red, 299, 299);
     }
+
+    [Fact]
+    public void AQuietSpellFreesAPageFullOfIdleSprites()
+    {
+        var kept = _easel.AddSquare("kept", Green);
+        var passing = Enumerable.Range(0, 75).Select(scene => _easel.AddSquare($"passing-{scene}", Red)).ToList();
+        foreach (var picture in passing)
+        {
+            _easel.Canvas.Record(canvas =>
+            {
+                canvas.Draw(picture, new Rect(0, 0, 300, 300), Paint.Plain);
+                canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain);
+            });
+        }
+
+        // Busy frames leave the page as it is; a second of quiet packs it afresh.
+        for (var frame = 0; frame < 30; frame++)
+            _easel.Canvas.Record(canvas => canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain));
+        Assert.All(passing, picture => Assert.NotEmpty(picture.Artwork.Sprites));
+
+        _easel.Show(canvas => canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain));
+        Assert.Empty(passing[0].Artwork.Sprites);
+        Assert.NotEmpty(passing[^1].Artwork.Sprites);
+        _easel.Expect(Green, 49, 49);
+    }
 }

@@ -13,6 +13,11 @@ internal sealed partial class Atlas : IDisposable
     private const int LargestShare = 80;
     private const int ScreensOfIdleBackdrops = 4;
 
+    // About a second without a new sprite; then a page three quarters full, of which a third could be freed.
+    private const int QuietFrames = 30;
+    private const float FullEnoughToTidy = 0.75f;
+    private const float WorthTidying = 0.33f;
+
     private readonly List<AtlasPage> _pages = [];
     private readonly List<Sprite> _sprites = [];
 
@@ -45,6 +50,28 @@ internal sealed partial class Atlas : IDisposable
         if (homeless.Count > 0)
             Rebuild(homeless, pageHeight);
         Evict(IdleBeyond(_sprites.Where(sprite => sprite.IsAlone), (long)screenPixels * ScreensOfIdleBackdrops));
+    }
+
+    /// <summary>
+    /// Packs the shared pages afresh once nothing new has been wanted for a while, if they are nearly full of sprites
+    /// out of use, so that the next panel to open finds room instead of waiting for the pages to be rebuilt.
+    /// </summary>
+    /// <remarks>Called between frames: a rebuilt page invalidates what was recorded from the old one.</remarks>
+    public void TidyWhenQuiet(int screenPixels)
+    {
+        if (_frame - _lastOrderFrame != QuietFrames || _pages.Count == 0 || _pages[^1].Filled < FullEnoughToTidy)
+            return;
+
+        var idle = 0L;
+        foreach (var sprite in _sprites)
+        {
+            if (!sprite.IsAlone && sprite.LastUsed != _frame)
+                idle += sprite.PixelCount;
+        }
+
+        var pageHeight = _pages[^1].Texture.Height;
+        if (idle > PageWidth * pageHeight * WorthTidying)
+            Rebuild([], screenPixels * ScreensPerSmallPage > SmallPagePixels ? PageWidth : SmallPageHeight);
     }
 
     private bool TryPlace(Sprite sprite) => _pages.Exists(page => page.TryAdd(sprite));

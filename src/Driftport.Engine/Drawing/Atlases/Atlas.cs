@@ -19,6 +19,7 @@ internal sealed partial class Atlas
     private Dictionary<(Artwork, SpriteForm), int> _wishes = [];
     private Dictionary<(Artwork, SpriteForm), int> _lastWishes = [];
     private int _frame;
+    private int _lastOrderFrame;
     private bool _atRest;
 
     static Atlas() => NativeHeap.ReturnLargeBlocks();
@@ -127,6 +128,7 @@ internal sealed partial class Atlas
     private Sprite Order(Artwork artwork, in SpriteForm form)
     {
         var sprite = new Sprite(artwork, form);
+        _lastOrderFrame = _frame;
         artwork.Sprites.Add(sprite);
         _ordered.Add(sprite);
         return Use(sprite);

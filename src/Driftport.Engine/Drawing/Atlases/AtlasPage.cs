@@ -10,6 +10,9 @@ internal sealed class AtlasPage(int width, int height)
 
     public Texture Texture { get; } = new(width, height);
 
+    /// <summary>How much of the page lies below its skyline, from 0 to 1.</summary>
+    public float Filled => (float)_filled.Sum(column => (long)column) / (_filled.Length * (long)height);
+
     /// <summary>Reserves a place for a sprite, if there is room. Its pixels follow with <see cref="MoveIn"/>.</summary>
     public bool TryAdd(Sprite sprite)
     {
