@@ -62,6 +62,10 @@ public sealed partial class SceneDirector
         foreach (var root in RootList.FindAll(root => !root.Kept))
             root.Destroy();
 
+        // The screen is covered and the old scene has just become garbage. Collected now, what was loaded so far is
+        // moved out of the young generations at once, instead of in one long pause in the middle of play.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+
         SceneName = load.Name;
         load.IsDone = true;
         load.Holder.ReleaseChildren();
