@@ -10,6 +10,7 @@ public sealed class StartUpTests
     [InlineData("null")]
     [InlineData("{\"16\": ")]
     [InlineData("7")]
+    [InlineData("1")]
     public void UnreadablePreferencesCountAsUnset(string stored)
     {
         var save = Saves.OnStage(1);

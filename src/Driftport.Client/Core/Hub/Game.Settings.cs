@@ -70,6 +70,10 @@ public sealed partial class Game
 
     private static float Decibels(MusicOpen open) => open == MusicOpen.ON ? 0 : SilentDecibels;
 
-    private static T Stored<T>(string name, T fallback) where T : struct, Enum =>
-        Enum.TryParse<T>(Preferences.GetString(name), out var stored) && Enum.IsDefined(stored) ? stored : fallback;
+    private static T Stored<T>(string name, T fallback) where T : struct, Enum
+    {
+        // Only a member's own name counts: the parser would also take a number, or names joined by commas.
+        var stored = Preferences.GetString(name);
+        return Enum.GetNames<T>().Contains(stored) ? Enum.Parse<T>(stored) : fallback;
+    }
 }
