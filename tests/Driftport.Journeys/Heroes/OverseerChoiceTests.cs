@@ -34,6 +34,21 @@ public sealed class OverseerChoiceTests
     }
 
     [Fact]
+    public void ARowPromisesWhatEachCycleWillYield()
+    {
+        // On the first stage a third level leaves Gus's output with a fraction, which no cycle yields.
+        using var game = GameDriver.Start(Saves.Built(1).WithHero(Gus, level: 3));
+        Root.TouchBuilding(Well);
+        game.Tap(Root.m_Panel_Building.m_Btn_ChangeHero);
+        var row = Rows.Single(each => each.m_Btn_Hero.HeroID == Gus);
+        var promised = row.m_T_Productincrea.Text;
+
+        game.Tap(row.m_Btn_herogo);
+
+        Assert.Equal(promised, CalcUtils.FormatNumber(Well.Sheet.Production.Product));
+    }
+
+    [Fact]
     public void TheDetailBrowsesTheCandidatesAndLeadsBackToThem()
     {
         using var game = InChoice();

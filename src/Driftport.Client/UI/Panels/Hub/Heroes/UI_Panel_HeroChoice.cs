@@ -25,7 +25,7 @@ public partial class UI_Panel_HeroChoice
 
         m_MoenyType.Page = $"{building.Config.Type}";
         m_T_BuildingName.Text = building.Config.Name;
-        m_T_Product.Text = CalcUtils.FormatNumber(building.CalculateProduct(building.Data.Lv));
+        m_T_Product.Text = CalcUtils.FormatNumberFloor(building.CalculateProduct(building.Data.Lv));
         m_T_Time.Text = building.RoundTime().ToString("0.##", CultureInfo.InvariantCulture);
         m_Btn_Auto.Show(building, overseer);
         m_n27.Clicked.Set(() => building.OverHero is null ? Task.CompletedTask : building.ChangeOverHero(null));
