@@ -68,6 +68,24 @@ public class BuildingTests
         Assert.Equal((lv, cost), _building.CalculateBuildingUpTotal(x1));
     }
 
+    [Fact]
+    public void IncomeCountsWholeUnitsOfEachBuildingAndOnlyGoldStandsInForNothing()
+    {
+        foreach (var (index, building) in _player.Buildings.Index())
+        {
+            (building.PassData.ProductItemNum, building.PassData.ProductbeforeLv, building.PassData.Time) = (1, 0, 7);
+            (building.Data.Unlock, building.Data.OverHeroID) = (index < 2, null);
+        }
+
+        Array.ForEach(_player.CasinoBuildings, building => building.Data.Unlock = false);
+
+        // 60 / 7 is 8.57 for each, which makes 16 and not 17.
+        Assert.Equal((16, 0), (_player.MinuteProduct(ItemIds.Gold), _player.MinuteProduct(ItemIds.CasinoCoin)));
+
+        Array.ForEach(_player.Buildings, building => building.Data.Unlock = false);
+        Assert.Equal((100000, 0), (_player.MinuteProduct(ItemIds.Gold), _player.MinuteProduct(ItemIds.CasinoExperience)));
+    }
+
     [Theory]
     [InlineData(EffectTriger.产量提升, 1.5f, 2.25f)]
     [InlineData(EffectTriger.生产时间, -0.25f, -0.5f)]
