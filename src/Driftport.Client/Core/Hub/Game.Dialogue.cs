@@ -80,6 +80,9 @@ public sealed partial class Game
     /// <summary>The building at a position of the stage's list, if the scene has it.</summary>
     public Building? StageBuilding(int index) => Buildings.ElementAtOrDefault(index);
 
+    /// <summary>The id at a position of the stage's row, which still names a building that the scene lacks.</summary>
+    private int StageBuildingId(int index) => PassConfig.Buildings.ElementAtOrDefault(index);
+
     private static bool IsDialogue(int dialogClass) => dialogClass is not (NoDialogue or TutorialOver);
 
     /// <summary>Saves the place. The story outlives a refusal, or its window would cover the game for good.</summary>
@@ -144,7 +147,7 @@ public sealed partial class Game
 
         if (buildingIndex < 0)
             Pass.cameraInputHandler.ResetDistance();
-        else if (StageBuilding(buildingIndex) is { } building)
+        else if (Array.Find(Buildings, each => each.configId == StageBuildingId(buildingIndex)) is { } building)
             Pass.LookAtBuilding(building);
         else // "The dialogue's building is not in the scene".
             Log.Error("任务对话中指定的 {Index} 号建筑不存在于场景里", buildingIndex);
