@@ -35,6 +35,20 @@ public sealed class IdleLootTests
     }
 
     [Fact]
+    public void ARefusedRollIsNotAskedForAgainAndThePileStillOpens()
+    {
+        using var game = GameDriver.Start(Saves.MidGame(), AdventureTests.InAdventure);
+        var ui = game.Screen<UI_Panel_Adv>();
+        game.Network.Refuse(Roll);
+
+        game.Wait(4 * 60);
+        Assert.Equal(1, game.Network.Count(Roll));
+        game.Tap(ui.m_Btn_AdvItem);
+        game.Until(() => ui.m_function.Page == "idleReward");
+        Assert.Equal(1, game.Network.Count(Roll));
+    }
+
+    [Fact]
     public void TheQuickRewardNeedsTheWholeVideoAndSurvivesAnEarlyCloseAndARefusal()
     {
         var options = AdventureTests.InAdventure with { BeforeScene = () => Adv.OpenIdelUI = true };

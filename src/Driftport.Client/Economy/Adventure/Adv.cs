@@ -35,15 +35,17 @@ public sealed class Adv : Script
     public DateTime GetPvPEndDayTime() => GetPvPEndTime();
 
     /// <summary>Has the server add the completed cycles to the pile.</summary>
+    /// <remarks>A roll that fails is not asked for again in this scene: the claim rolls by itself anyway.</remarks>
     public async Task RollAdvIdle()
     {
         if (updateRoll)
             return;
 
-        using var busy = Guard.Flag(up => updateRoll = up);
+        updateRoll = true;
         await Game.Instance.Request(server => server.RollAdvIdle());
         UI.Show();
         UI.m_Panel_AdvIdle.Show();
+        updateRoll = false;
     }
 
     /// <summary>Spends an arena ticket and enters the battle; without one it goes back to the port.</summary>
