@@ -19,6 +19,13 @@ internal sealed partial class TestField
         battle.enemyBuff = enemyBuff;
         battle.Ship = Field(heroes, true, battle.heroPosition, battle.shipTileBefore);
         battle.EnemyShip = Field(enemies, false, battle.enemyPosition, battle.enemyShipTileBefore);
+        return Start();
+    }
+
+    /// <summary>Starts a fight on auto between the units that are on the field.</summary>
+    public Battle Start()
+    {
+        var battle = Battle.Instance;
         battle.RefreshInitShow();
         battle.UI.m_Panel_BattleStart.m_Btn_Auto.Selected = true;
         battle.UI.m_stage.Page = "start";
