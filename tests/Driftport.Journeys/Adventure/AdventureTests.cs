@@ -95,6 +95,15 @@ public sealed class AdventureTests
     }
 
     [Fact]
+    public void WithoutATroopTheFirstFiveHeroesMarch()
+    {
+        using var game = GameDriver.Start(Saves.MidGame().WithTroop(0), InAdventure);
+        var plane = Director.Find<InfinitePlane>()!;
+        Assert.Equal(Game.Instance.Heroes.Take(5), plane.TeamHeroes);
+        Assert.Equal(5, plane.TeamModel.Count);
+    }
+
+    [Fact]
     public void TheTroopMeetsItsEnemiesOnScreenAndMarchesOn()
     {
         using var game = GameDriver.Start(Saves.MidGame().WithTroop(0, "1003", null, "1001"), InAdventure);
