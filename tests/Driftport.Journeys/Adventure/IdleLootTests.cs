@@ -46,6 +46,7 @@ public sealed class IdleLootTests
         game.Tap(ui.m_Btn_AdvItem);
         game.Until(() => ui.m_function.Page == "idleReward");
         Assert.Equal(1, game.Network.Count(Roll));
+        Assert.Contains(FormattableString.Invariant($"{Game.Instance.AdvIdle.Limit}"), ui.m_Panel_AdvIdle.m_TimeLimit.Text);
     }
 
     [Fact]

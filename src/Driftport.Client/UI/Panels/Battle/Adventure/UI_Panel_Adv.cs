@@ -29,6 +29,9 @@ public sealed partial class UI_Panel_Adv
     public async Task Roll()
     {
         await Hub.Adv!.RollAdvIdle();
+
+        // A roll that is still on its way, or was refused earlier in the visit, has not filled the page.
+        m_Panel_AdvIdle.Show();
         m_function.Page = "idleReward";
     }
 
