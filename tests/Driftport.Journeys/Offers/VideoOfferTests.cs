@@ -1,3 +1,5 @@
+using static Driftport.Journeys.Stores.StoreScreens;
+
 namespace Driftport.Journeys.Offers;
 
 /// <summary>The double income and the offline income, with videos that are watched, closed or missing.</summary>
@@ -54,6 +56,30 @@ public sealed class VideoOfferTests
         game.Tap(panel.m_Btn_Adv);
         game.Wait(VideoSeconds);
         Assert.Equal(1, game.Network.Count("GetAdvBuff"));
+    }
+
+    [Theory]
+    [InlineData("DrawHero")]
+    [InlineData("BuyGiftStore")]
+    [InlineData("GainNpcDraw")]
+    [InlineData("GainOffline_Adv")]
+    public void EveryOtherVideoClosedEarlyGivesNothingAndLeavesItsButtonUsable(string operation)
+    {
+        using var game = GameDriver.Start(operation == "GainOffline_Adv"
+            ? Saves.Built(3).After(TimeSpan.FromHours(26))
+            : Saves.MidGame());
+        var button = OpenOffer(game, operation);
+
+        game.Tap(button);
+        game.Wait(1);
+        Assert.True(Game.PlayAd);
+        game.TapAt(VideoCloseButton);
+        game.Wait(VideoSeconds);
+        Assert.Equal((0, false, true), (game.Network.Count(operation), Game.PlayAd, Root.Touchable));
+
+        game.Tap(button);
+        game.Wait(VideoSeconds);
+        Assert.Equal(1, game.Network.Count(operation));
     }
 
     [Fact]
@@ -140,6 +166,24 @@ public sealed class VideoOfferTests
         Offline.Content.Show(5);
 
         Assert.Equal(0, Offline.Content.m_Bar_Time.Value);
+    }
+
+    private static Widget OpenOffer(GameDriver game, string operation)
+    {
+        switch (operation)
+        {
+            case "DrawHero":
+                game.OpenStore("Hero");
+                return Store.m_Btn_ADSDraw10;
+            case "BuyGiftStore":
+                game.OpenStore("Money");
+                return Gift(1).m_n32;
+            case "GainNpcDraw":
+                Root.ChoiceAD("trader", "1");
+                return Root.m_Panel_NpcReward.m_Btn_Adv;
+            default:
+                return Offline.Content.m_Btn_Adv;
+        }
     }
 
     private static UI_Panel_Income OpenIncome(GameDriver game)
