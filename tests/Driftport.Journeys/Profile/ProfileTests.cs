@@ -22,7 +22,13 @@ public sealed class ProfileTests : IDisposable
     {
         var input = Profile.m_Panel_ChangeName;
         _game.Tap(Profile.m_Btn_ChangeName);
-        foreach (var (name, tip) in new[] { ("  ", Tips.tips14), ("一二三四五六七八", Tips.tips13) })
+        // The input drops control characters as they are typed, but not separators or invisible ones.
+        var refused = new[]
+        {
+            ("", Tips.tips14), ("  ", Tips.tips14), ("\u200B", Tips.tips14), ("Ro\u2028ok", Tips.tips14),
+            ("一二三四五六七八", Tips.tips13),
+        };
+        foreach (var (name, tip) in refused)
         {
             Rename(name, input.m_changeNamefree);
             Assert.Equal(tip, _game.Toast);
