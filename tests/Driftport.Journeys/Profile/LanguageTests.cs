@@ -30,7 +30,9 @@ public sealed partial class LanguageTests : IDisposable
         VisitDock();
         VisitSideButtons();
         VisitPort();
-        foreach (var page in (Widget[])[Profile.m_Btn_ChangeName, Profile.m_Btn_Settings])
+        Widget[] pages =
+            [Profile.m_Btn_ChangeName, Profile.m_Btn_ChangePlayerImg, Profile.m_Btn_ChangeLanguage, Profile.m_Btn_Settings];
+        foreach (var page in pages)
             Visit(Root.m_Panel_Player.m_Btn_Player, page);
 
         Assert.True(_faults.Count == 0, string.Join('\n', _faults));
@@ -110,6 +112,13 @@ public sealed partial class LanguageTests : IDisposable
         Visit(buttons[1]);
         Visit(buttons[2]);
         Visit(Root.m_Btn_7Day);
+
+        // Its button has gone once the bonus is held, as in this save.
+        Visit(() =>
+        {
+            Root.m_Panel_FirstPay.Show();
+            Root.m_mainfunction.Page = "FirstPay";
+        });
     }
 
     private void VisitPort()
