@@ -105,6 +105,29 @@ public sealed class NodePanelTests
         Assert.Equal(node, Map.CurrentRougeNode);
     }
 
+    [Theory]
+    [InlineData(battle)]
+    [InlineData(boss)]
+    public void AFightsPreviewShowsItsOwnFoesAndLeavesTheSharedUnitsAlone(RougeEventType type)
+    {
+        using var game = GameDriver.Start(Saves.MidGame().Before(type), RunPlayer.OnTheMap);
+        var run = new RunPlayer(game);
+        game.Until(() => Map.ActiveRougeEventNodes.Count > 0);
+        var node = Map.ActiveRougeEventNodes.First(each => each.Event_Config!.RougeEventType == type);
+        var foes = node.Battle_Config!;
+        var units = foes.Enemy.Distinct().ToDictionary(id => id, id => Wire.Serialize(Game.Tables.FindUnit(id).Data));
+
+        run.Open(node);
+
+        var panel = run.Screen.m_Panel_RougeBattle;
+        UI_Lab_BattleEnemy[] slots = [panel.m_1, panel.m_2, panel.m_3, panel.m_4, panel.m_5];
+        Assert.Equal(foes.Enemy.Length, slots.Count(slot => slot.Visible));
+        Assert.Equal(
+            foes.Enemy.Select((id, i) => ($"{Game.Tables.FindUnit(id).Config.Name}", $"Lv.{foes.EnemyLv[i]}")),
+            slots.Take(foes.Enemy.Length).Select(slot => (slot.m_T_Name.Text, slot.m_T_Lv.Text)));
+        Assert.All(units, unit => Assert.Equal(unit.Value, Wire.Serialize(Game.Tables.FindUnit(unit.Key).Data)));
+    }
+
     [Fact]
     public void TheStoreRestocksOnceWhenItsPeriodEnds()
     {
