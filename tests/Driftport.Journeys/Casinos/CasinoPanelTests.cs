@@ -102,6 +102,21 @@ public sealed class CasinoPanelTests
     }
 
     [Fact]
+    public void ACellWithoutASkillIsHidden()
+    {
+        using var game = Enter(Saves.Gambler());
+
+        // Another server may keep fewer skills than the page has cells.
+        Game.Player.activePassSkillLvs = Game.Player.activePassSkillLvs[1..];
+        Game.Instance.RefreshActivitySkills();
+        game.Tap(Main.m_Btn_Function_3);
+
+        var cells = Main.m_Panel_ActivitySkill.m_n10.Children.Cast<UI_Panel_ActivitySkillList>().ToList();
+        Assert.Equal([true, true, true, false], cells.Select(cell => cell.Visible));
+        Assert.Equal(Game.Instance.CasinoActivitySkills, cells.Take(3).Select(cell => cell.Skill));
+    }
+
+    [Fact]
     public void AnOverseerIsTrainedToTheTopFromItsBuilding()
     {
         using var game = Enter(Saves.Gambler().WithHero(Ace, 97).WithItem(ItemIds.CasinoExperience, 0));
