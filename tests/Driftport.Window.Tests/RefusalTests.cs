@@ -15,6 +15,15 @@ public sealed class RefusalTests
     }
 
     [Fact]
+    public void WithoutARendererTheGameSaysSoInOneLine()
+    {
+        DesktopWindow.RequireDisplay();
+        using var game = new GameProcess((start, _) => start.Environment["SDL_RENDER_DRIVER"] = "none");
+
+        game.AssertRefused("no renderer");
+    }
+
+    [Fact]
     public void ADataFolderThatCannotBeMadeIsRefused()
     {
         using var game = new GameProcess((start, folder) =>
