@@ -11,6 +11,9 @@ internal sealed class DesktopWindow
     private const int WholePixels = 2;
     private const int FirstSpareKey = 248;
     private const nuint UnicodeKeysyms = 0x1000000;
+    private const nuint XaAtom = 4;
+    private const int AtomBits = 32;
+    private const int ReplaceProperty = 0;
 
     private string _id = "";
 
@@ -32,6 +35,26 @@ internal sealed class DesktopWindow
 
     public void Resize(int width, int height) =>
         Xdotool($"windowmove {_id} 0 0 windowsize --sync {_id} {width} {height}");
+
+    /// <summary>Minimises or restores the window as a window manager would; a virtual screen has none.</summary>
+    public void SetMinimised(bool minimised)
+    {
+        var display = XOpenDisplay(0);
+        var window = nuint.Parse(_id);
+        var state = XInternAtom(display, "_NET_WM_STATE", onlyIfExists: false);
+        if (minimised)
+        {
+            nuint[] hidden = [XInternAtom(display, "_NET_WM_STATE_HIDDEN", onlyIfExists: false)];
+            XChangeProperty(display, window, state, XaAtom, AtomBits, ReplaceProperty, hidden, hidden.Length);
+        }
+        else
+        {
+            XDeleteProperty(display, window, state);
+        }
+
+        XSync(display, discard: false);
+        XCloseDisplay(display);
+    }
 
     /// <summary>Presses and releases with no pause, so that both reach the game within one frame.</summary>
     public void Click(int x, int y) => Xdotool($"mousemove --window {_id} {x} {y} mousedown 1 mouseup 1");
@@ -89,6 +112,16 @@ internal sealed class DesktopWindow
 
     [DllImport(X11)]
     private static extern void XChangeKeyboardMapping(nint display, int first, int perKey, nuint[] keysyms, int keys);
+
+    [DllImport(X11)]
+    private static extern nuint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(X11)]
+    private static extern void XChangeProperty(
+        nint display, nuint window, nuint property, nuint type, int format, int mode, nuint[] data, int elements);
+
+    [DllImport(X11)]
+    private static extern void XDeleteProperty(nint display, nuint window, nuint property);
 
     [DllImport(X11)]
     private static extern void XSync(nint display, bool discard);

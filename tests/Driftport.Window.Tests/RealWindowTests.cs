@@ -40,7 +40,7 @@ public sealed class RealWindowTests
     [Theory]
     [InlineData("opengl")]
     [InlineData("software")]
-    public void WithoutItsServerTheGameShowsAPanelThatSurvivesResizingAndQuits(string renderer)
+    public void WithoutItsServerTheGameShowsAPanelThatSurvivesResizingAndMinimisingAndQuits(string renderer)
     {
         using var game = new GameProcess((start, _) =>
         {
@@ -60,6 +60,16 @@ public sealed class RealWindowTests
         Thread.Sleep(300);
         window.Resize(560, 640);
         game.WaitUntil("the panel came back", IsDrawn);
+
+        // Minimised, a wider window keeps its old picture, where the panel stood further left.
+        window.SetMinimised(true);
+        window.Resize(700, 640);
+        Thread.Sleep(500);
+        Assert.NotEqual(Pillarbox, window.PixelAt(130, 320));
+        window.SetMinimised(false);
+        game.WaitUntil("the wider window was drawn", () => window.PixelAt(130, 320) == Pillarbox);
+        window.Resize(560, 640);
+        game.WaitUntil("the panel was drawn again", IsDrawn);
 
         window.Click(quit.X, quit.Y);
         Assert.Equal(0, game.WaitForExit().Code);
