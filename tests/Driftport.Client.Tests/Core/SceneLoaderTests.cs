@@ -23,7 +23,11 @@ public sealed class SceneLoaderTests : IDisposable
         _scenes.Step(9, Frame);
     }
 
-    public void Dispose() => _scenes.Dispose();
+    public void Dispose()
+    {
+        Game.ShowSecondPanel = false;
+        _scenes.Dispose();
+    }
 
     [Theory]
     [InlineData(1, 8)]
@@ -52,15 +56,17 @@ public sealed class SceneLoaderTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WindowsStayOpenOnlyForASceneThatWasLoadedBefore(bool loadedBefore)
+    public void WindowsAndTheSecondPanelStayOnlyForASceneThatWasLoadedBefore(bool loadedBefore)
     {
         var window = new Window(new Component(), modal: true);
         window.Show();
+        Game.ShowSecondPanel = true;
 
         _ = loadedBefore ? SceneLoader.LoadSceneBefore(Director.Load("Next")) : SceneLoader.LoadScene("Next");
         _scenes.Step(10, Frame);
 
-        Assert.Equal(("Next", loadedBefore), (Director.SceneName, window.IsShowing));
+        Assert.Equal("Next", Director.SceneName);
+        Assert.Equal((loadedBefore, loadedBefore), (window.IsShowing, Game.ShowSecondPanel));
     }
 
     [Fact]
