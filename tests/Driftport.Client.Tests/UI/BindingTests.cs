@@ -38,6 +38,17 @@ public sealed class BindingTests : IDisposable
     }
 
     [Fact]
+    public void AComponentIsReadyWhenItIsMadeAndAnUnknownNameMakesNothing()
+    {
+        MainUIBinder.BindAll();
+        _host.Package.Load();
+
+        // A visitor's button waits hidden until its visitor walks into view.
+        Assert.False(UI_Btn_NpcDraw.Create().Visible);
+        Assert.Null(_host.Package.Create("Btn_Nowhere"));
+    }
+
+    [Fact]
     public void AnUnregisteredComponentFailsItsCastAndItsHolder()
     {
         _host.Package.Load();
