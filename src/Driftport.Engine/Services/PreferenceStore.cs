@@ -15,7 +15,10 @@ public sealed class PreferenceStore
     {
     }
 
-    /// <summary>Opens the store kept in a file. A damaged file is set aside and the store starts empty.</summary>
+    /// <summary>
+    /// Opens the store kept in a file. A damaged file is set aside and the store starts empty, as it does when the
+    /// file cannot be read.
+    /// </summary>
     public PreferenceStore(string path)
     {
         _path = Path.GetFullPath(path);
@@ -31,6 +34,12 @@ public sealed class PreferenceStore
             _values.Clear();
             File.Move(_path, _path + ".damaged", overwrite: true);
             Log.Warning(failure, "The preferences were damaged and have been moved to {Path}.damaged", _path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Nothing shows that the file is damaged, so it stays where it is; the defaults serve meanwhile.
+            _values.Clear();
+            Log.Warning(failure, "The preferences could not be read from {Path}; the defaults are used", _path);
         }
     }
 

@@ -43,6 +43,17 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatCannotBeReadLeavesTheDefaultsAndStaysWhereItIs()
+    {
+        File.WriteAllText(FilePath, "{\"a\": 1}");
+        using (new FileStream(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.False(new PreferenceStore(FilePath).Contains("a"));
+
+        Assert.False(File.Exists(FilePath + ".damaged"));
+        Assert.Equal(1, new PreferenceStore(FilePath).GetInt("a"));
+    }
+
+    [Fact]
     public void AFailedSaveLeavesTheOldFileAndIsMadeUpFor()
     {
         var store = new PreferenceStore(FilePath);
