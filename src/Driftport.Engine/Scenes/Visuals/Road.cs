@@ -11,6 +11,7 @@ public sealed class Road : PictureVisual
 
     /// <summary>The middle line in world units from the object, cut into slices of equal length.</summary>
     private List<Vector2>? _middle;
+    private Quad[]? _slices;
 
     public Road() => (Stance, SortingOrder) = (Stance.Flat, SortingOrders.Road);
 
@@ -25,14 +26,29 @@ public sealed class Road : PictureVisual
         if (Picture is null)
             return;
 
-        var middle = Middle();
-        for (var i = 0; i + 1 < middle.Count; i++)
+        var slices = Slices();
+        for (var i = 0; i < slices.Length; i++)
         {
             var source = new Rect(i % SlicesPerRepeat / (float)SlicesPerRepeat, 0, 1f / SlicesPerRepeat, 1);
-            var slice = new Quad(
-                Edge(middle, i, 1), Edge(middle, i + 1, 1), Edge(middle, i + 1, -1), Edge(middle, i, -1));
-            DrawPatch(canvas, Picture, source, slice, paint);
+            DrawPatch(canvas, Picture, source, slices[i], paint);
         }
+    }
+
+    // The slices only change with the points and the width, so they are worked out once.
+    private Quad[] Slices()
+    {
+        if (_slices is not null && _middle is not null)
+            return _slices;
+
+        var middle = Middle();
+        _slices = new Quad[Math.Max(0, middle.Count - 1)];
+        for (var i = 0; i < _slices.Length; i++)
+        {
+            _slices[i] = new Quad(
+                Edge(middle, i, 1), Edge(middle, i + 1, 1), Edge(middle, i + 1, -1), Edge(middle, i, -1));
+        }
+
+        return _slices;
     }
 
     /// <summary>Points along the middle of the road, in the world.</summary>

@@ -41,11 +41,15 @@ internal sealed class WorldRenderer(SceneDirector director)
                 continue;
 
             var depth = visual.Stance == Stance.Flat ? float.MaxValue : Vector3.Dot(visual.Object.Position, ahead);
-            _entries.Add(new Entry(visual, (visual.SortingOrder, -depth, _entries.Count)));
+            _entries.Add(new Entry(visual, visual.SortingOrder, -depth, _entries.Count));
         }
 
-        _entries.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        // Field by field: comparing the three as a tuple goes through a generic comparer for each.
+        _entries.Sort(static (a, b) =>
+            a.Order != b.Order ? a.Order.CompareTo(b.Order)
+            : a.Nearness != b.Nearness ? a.Nearness.CompareTo(b.Nearness)
+            : a.Age.CompareTo(b.Age));
     }
 
-    private readonly record struct Entry(Visual Visual, (int Order, float Nearness, int Age) Rank);
+    private readonly record struct Entry(Visual Visual, int Order, float Nearness, int Age);
 }
