@@ -16,10 +16,10 @@ public sealed class Road : PictureVisual
     public Road() => (Stance, SortingOrder) = (Stance.Flat, SortingOrders.Road);
 
     /// <summary>The x and z that it passes through, in world units from the object.</summary>
-    public Vector2[] Points { get; set => (field, _middle) = (value, null); } = [];
+    public Vector2[] Points { get; set => (field, _middle, _slices) = (value, null, null); } = [];
 
     /// <summary>In world units; the picture is scaled to it in both directions.</summary>
-    public float Width { get; set => (field, _middle) = (Math.Max(0.01f, value), null); } = 1;
+    public float Width { get; set => (field, _middle, _slices) = (Math.Max(0.01f, value), null, null); } = 1;
 
     public override void Draw(Canvas canvas, in Paint paint)
     {
@@ -37,7 +37,7 @@ public sealed class Road : PictureVisual
     // The slices only change with the points and the width, so they are worked out once.
     private Quad[] Slices()
     {
-        if (_slices is not null && _middle is not null)
+        if (_slices is not null)
             return _slices;
 
         var middle = Middle();
