@@ -15,6 +15,9 @@ public sealed partial class Game
 
     public Building[] AllBuildings { get; private set; } = [];
 
+    /// <summary>The stage's building with an id, if the scene has it.</summary>
+    public Building? BuildingOf(int configId) => Array.Find(Buildings, building => building.configId == configId);
+
     /// <summary>Joins a stage's rows and records with the scene's objects. What lacks a partner is left out.</summary>
     public Building[] InitializeBuildings(Pass_Config pass) =>
     [

@@ -147,7 +147,7 @@ public sealed partial class Game
 
         if (buildingIndex < 0)
             Pass.cameraInputHandler.ResetDistance();
-        else if (Array.Find(Buildings, each => each.configId == StageBuildingId(buildingIndex)) is { } building)
+        else if (BuildingOf(StageBuildingId(buildingIndex)) is { } building)
             Pass.LookAtBuilding(building);
         else // "The dialogue's building is not in the scene".
             Log.Error("任务对话中指定的 {Index} 号建筑不存在于场景里", buildingIndex);

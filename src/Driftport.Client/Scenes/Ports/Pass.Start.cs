@@ -22,7 +22,7 @@ public sealed partial class Pass
     /// <summary>Goes back to the building or the hero list from which a battle was started.</summary>
     private void ReturnFromBattle()
     {
-        if (Array.Find(Buildings, building => building.configId == Battle.BuildingID) is { } foughtOver)
+        if (Game.Instance.BuildingOf(Battle.BuildingID) is { } foughtOver)
             LookAtBuilding(foughtOver);
 
         if (Battle.BattlePanelBackTo == BattlePlayBackTo.HeroInfo)
