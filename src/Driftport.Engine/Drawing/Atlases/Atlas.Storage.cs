@@ -35,7 +35,7 @@ internal sealed partial class Atlas : IDisposable
     private void Store(List<Sprite> fresh, int screenPixels)
     {
         _sprites.AddRange(fresh);
-        var pageHeight = screenPixels * ScreensPerSmallPage > SmallPagePixels ? PageWidth : SmallPageHeight;
+        var pageHeight = PageHeightFor(screenPixels);
         var homeless = new List<Sprite>();
         foreach (var sprite in fresh.OrderByDescending(sprite => sprite.Place.Height))
         {
@@ -69,10 +69,13 @@ internal sealed partial class Atlas : IDisposable
                 idle += sprite.PixelCount;
         }
 
-        var pageHeight = _pages[^1].Texture.Height;
-        if (idle > PageWidth * pageHeight * WorthTidying)
-            Rebuild([], screenPixels * ScreensPerSmallPage > SmallPagePixels ? PageWidth : SmallPageHeight);
+        if (idle > PageWidth * _pages[^1].Texture.Height * WorthTidying)
+            Rebuild([], PageHeightFor(screenPixels));
     }
+
+    // A large window fills a small page too soon.
+    private static int PageHeightFor(int screenPixels) =>
+        screenPixels * ScreensPerSmallPage > SmallPagePixels ? PageWidth : SmallPageHeight;
 
     private bool TryPlace(Sprite sprite) => _pages.Exists(page => page.TryAdd(sprite));
 
