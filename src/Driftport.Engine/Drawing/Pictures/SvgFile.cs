@@ -89,18 +89,16 @@ internal sealed class SvgFile
         return Array.TrueForAll(numbers, float.IsFinite) ? numbers : null;
     }
 
-    // Kept while memory allows: a reading is wanted again for each part, and rarely after that.
+    // Kept while memory allows: a reading is wanted again for each part, and rarely after that. Its callers hold the
+    // lock for as long as they read the document.
     private XElement Load()
     {
-        lock (_lock)
-        {
-            if (_document?.TryGetTarget(out var document) is true)
-                return document;
-
-            document = Guarded(() => XElement.Load(Path, LoadOptions.SetLineInfo));
-            _document = new WeakReference<XElement>(document);
+        if (_document?.TryGetTarget(out var document) is true)
             return document;
-        }
+
+        document = Guarded(() => XElement.Load(Path, LoadOptions.SetLineInfo));
+        _document = new WeakReference<XElement>(document);
+        return document;
     }
 
     private T Guarded<T>(Func<T> read)
