@@ -38,7 +38,7 @@ public sealed partial class Canvas
             var sprite = Atlas.Find(artwork, form, eager: isOnGrid || FixedZoom > 0);
             if (sprite.Texture is null)
             {
-                if (NumberCharacters.Contains((char)letter.CodePoint))
+                if (letter.CodePoint <= char.MaxValue && NumberCharacters.Contains((char)letter.CodePoint))
                     OrderNumberCharacters(glyph.Face, letter.Size * scale, stroke, form.Scale, isOnGrid);
                 continue;
             }
