@@ -10,44 +10,108 @@ public sealed partial class Canvas
     private readonly Dictionary<(FontFace, ushort, float Size, float Stroke), GlyphArtwork> _glyphs = [];
 
     /// <summary>Draws one layer of a text.</summary>
+    /// <param name="quads">What this layer was made of when it was last drawn on the pixel grid.</param>
     /// <param name="face">The colour of letters that have none of their own, or null for a layer behind them.</param>
     internal void DrawLetters(
-        ReadOnlySpan<Letter> letters, float scale, float stroke, float drop, in Paint paint, Color? face)
+        ReadOnlySpan<Letter> letters,
+        LetterQuads quads,
+        float scale,
+        float stroke,
+        float drop,
+        in Paint paint,
+        Color? face)
     {
         var isOnGrid = IsOnPixelGrid;
-        var form = new SpriteForm(new Vector2(isOnGrid ? _pixelScale : Stepped(Zoom)));
         var origin = new Vector2(Nearest(_toPixels.M31), Nearest(_toPixels.M32) + Nearest(drop * _pixelScale));
-        var toPixels = isOnGrid ? Matrix3x2.Identity : _toPixels;
-        var unit = isOnGrid ? _pixelScale : 1;
         var plain = Premultiplied(paint.Times(face ?? Color.White));
+        if (!isOnGrid)
+            DrawScaledLetters(letters, scale, stroke, drop, paint, face, plain);
+        else if (quads.Serves(Atlas, _pixelScale, scale, stroke, drop))
+            DrawQuads(quads.Quads, origin, paint, face, plain);
+        else
+            DrawGridLetters(letters, quads, scale, stroke, drop, origin, paint, face, plain);
+    }
+
+    private void DrawQuads(
+        ReadOnlySpan<LetterQuads.Quad> quads, Vector2 origin, in Paint paint, Color? face, Color plain)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            Atlas.Touch(quad.Sprite);
+            var color = face is not null && quad.Color is { } own ? Premultiplied(paint.Times(own)) : plain;
+            AddRect(quad.Sprite, quad.FromMin, quad.FromMax, origin + quad.AtMin, origin + quad.AtMax,
+                Matrix3x2.Identity, color);
+        }
+    }
+
+    // Each letter sits on a whole pixel vertically and on a third of one horizontally, in a sprite made for its third.
+    private void DrawGridLetters(
+        ReadOnlySpan<Letter> letters,
+        LetterQuads quads,
+        float scale,
+        float stroke,
+        float drop,
+        Vector2 origin,
+        in Paint paint,
+        Color? face,
+        Color plain)
+    {
+        var unit = _pixelScale;
+        quads.Begin(Atlas, unit, scale, stroke, drop);
         foreach (ref readonly var letter in letters)
         {
             if (letter.Glyph is not { } glyph || letter.IsSpace)
                 continue;
 
-            var pen = new Vector2(letter.Pen.X, letter.Pen.Y + drop);
-            if (isOnGrid)
-            {
-                var thirds = Nearest(letter.Pen.X * unit * PositionsPerPixel);
-                var shift = (thirds - PositionsPerPixel * MathF.Floor(thirds / PositionsPerPixel)) / PositionsPerPixel;
-                form = new SpriteForm(form.Scale, false, shift);
-                pen = origin + new Vector2(thirds / PositionsPerPixel, Nearest(letter.Pen.Y * unit));
-            }
-
-            var artwork = ArtworkOf(glyph, letter.Size * scale, stroke);
-            var sprite = Atlas.Find(artwork, form, eager: isOnGrid || FixedZoom > 0);
+            var thirds = Nearest(letter.Pen.X * unit * PositionsPerPixel);
+            var shift = (thirds - PositionsPerPixel * MathF.Floor(thirds / PositionsPerPixel)) / PositionsPerPixel;
+            var form = new SpriteForm(new Vector2(unit), false, shift);
+            var sprite = Atlas.Find(ArtworkOf(glyph, letter.Size * scale, stroke), form, eager: true);
             if (sprite.Texture is null)
             {
-                if (letter.CodePoint <= char.MaxValue && NumberCharacters.Contains((char)letter.CodePoint))
-                    OrderNumberCharacters(glyph.Face, letter.Size * scale, stroke, form.Scale, isOnGrid);
+                quads.MarkIncomplete();
+                OrderNumberCharactersFor(letter, scale, stroke, form.Scale, inThirds: true);
                 continue;
             }
 
+            var pen = new Vector2(thirds / PositionsPerPixel, Nearest(letter.Pen.Y * unit));
+            var min = sprite.Ink.Position;
+            var max = min + sprite.Ink.Size;
+            var quad = new LetterQuads.Quad(sprite, min, max, pen + min * unit, pen + max * unit, letter.Color);
+            quads.Add(quad);
+            var color = face is not null && letter.Color is { } own ? Premultiplied(paint.Times(own)) : plain;
+            AddRect(sprite, min, max, origin + quad.AtMin, origin + quad.AtMax, Matrix3x2.Identity, color);
+        }
+    }
+
+    private void DrawScaledLetters(
+        ReadOnlySpan<Letter> letters, float scale, float stroke, float drop, in Paint paint, Color? face, Color plain)
+    {
+        var form = new SpriteForm(new Vector2(Stepped(Zoom)));
+        foreach (ref readonly var letter in letters)
+        {
+            if (letter.Glyph is not { } glyph || letter.IsSpace)
+                continue;
+
+            var sprite = Atlas.Find(ArtworkOf(glyph, letter.Size * scale, stroke), form, eager: FixedZoom > 0);
+            if (sprite.Texture is null)
+            {
+                OrderNumberCharactersFor(letter, scale, stroke, form.Scale, inThirds: false);
+                continue;
+            }
+
+            var pen = new Vector2(letter.Pen.X, letter.Pen.Y + drop);
             var min = sprite.Ink.Position;
             var max = min + sprite.Ink.Size;
             var color = face is not null && letter.Color is { } own ? Premultiplied(paint.Times(own)) : plain;
-            AddRect(sprite, min, max, pen + min * unit, pen + max * unit, toPixels, color);
+            AddRect(sprite, min, max, pen + min, pen + max, _toPixels, color);
         }
+    }
+
+    private void OrderNumberCharactersFor(in Letter letter, float scale, float stroke, Vector2 form, bool inThirds)
+    {
+        if (letter.CodePoint <= char.MaxValue && NumberCharacters.Contains((char)letter.CodePoint))
+            OrderNumberCharacters(letter.Glyph!.Face, letter.Size * scale, stroke, form, inThirds);
     }
 
     // A number that ticks shows all of these, at every third of a pixel, before long. Rasterised with the first of

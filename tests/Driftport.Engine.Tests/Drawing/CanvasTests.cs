@@ -95,6 +95,44 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void AStillTextIsDrawnAlikeWhereverItMovesAndOnceItsSpritesAreGone()
+    {
+        var text = new TextBlock();
+        text.Set("Gold 1,250", TextStyle.Default with { Stroke = 2, Shadow = 2 }, default);
+        Vertex[] DrawAt(float x, float y)
+        {
+            var list = _easel.Canvas.Record(canvas =>
+            {
+                canvas.Push(Matrix3x2.CreateTranslation(x, y));
+                text.Draw(canvas, Paint.Plain);
+                canvas.Pop();
+            });
+            Assert.All(list.Batches.ToArray(), batch => Assert.False(batch.Texture.IsReleased));
+            return list.Vertices.ToArray();
+        }
+
+        var first = DrawAt(10, 20);
+        var page = _easel.Canvas.Record(canvas => text.Draw(canvas, Paint.Plain)).Batches[0].Texture;
+        Assert.Equal(first, DrawAt(10, 20));
+        var shift = _easel.Screen.ToPixel(new(30, 50)) - _easel.Screen.ToPixel(new(10, 20));
+        Assert.Equal(first.Select(vertex => vertex with { Position = vertex.Position + shift }), DrawAt(30, 50));
+
+        // Other art fills the atlas meanwhile, which lets go of the idle letters and of their page.
+        for (var scene = 0; scene < 60 && !page.IsReleased; scene++)
+        {
+            var passing = _easel.AddSquare($"passing-{scene}", Red);
+            _easel.Canvas.Record(canvas =>
+            {
+                canvas.Draw(passing, new Rect(0, 0, 300, 300), Paint.Plain);
+                canvas.Draw(passing, new Rect(0, 0, 310, 310), Paint.Plain);
+            });
+        }
+
+        Assert.True(page.IsReleased);
+        Assert.Equal(first.Select(vertex => vertex.Position), DrawAt(10, 20).Select(vertex => vertex.Position));
+    }
+
+    [Fact]
     public void PartsAndSectorsShowOnlyTheirShareOfTrimmedArt()
     {
         var picture = _easel.Add("spot", """<rect x="10" y="10" width="20" height="20" fill="#F00"/>""");

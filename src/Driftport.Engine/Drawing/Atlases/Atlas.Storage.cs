@@ -125,6 +125,7 @@ internal sealed partial class Atlas : IDisposable
             if (sprite.IsAlone)
                 sprite.Texture!.Release();
             sprite.Artwork.Sprites.Remove(sprite);
+            sprite.IsEvicted = true;
             if (sprite.Artwork.Sprites.Count == 0)
                 sprite.Artwork.Unload();
         }

@@ -134,6 +134,9 @@ internal sealed partial class Atlas
         return Use(sprite);
     }
 
+    /// <summary>Counts a sprite that was kept from an earlier frame as used in this one.</summary>
+    public void Touch(Sprite sprite) => sprite.LastUsed = _frame;
+
     private Sprite Use(Sprite sprite)
     {
         sprite.LastUsed = _frame;

@@ -29,6 +29,9 @@ internal sealed class Sprite(Artwork artwork, SpriteForm form)
 
     public int LastUsed { get; set; }
 
+    /// <summary>Whether the atlas has let go of it; whoever kept it must look again.</summary>
+    public bool IsEvicted { get; set; }
+
     public int PixelCount => Place.Width * Place.Height;
 
     public Vector2 UvAt(Vector2 artPoint) => _uvOrigin + artPoint * _uvScale;

@@ -8,6 +8,9 @@ namespace Driftport.Engine.Drawing;
 public sealed partial class TextBlock
 {
     private readonly List<Letter> _letters = [];
+    private readonly LetterQuads _shadow = new();
+    private readonly LetterQuads _outline = new();
+    private readonly LetterQuads _face = new();
     private string? _text;
     private TextStyle _style;
     private Vector2 _box;
@@ -34,6 +37,9 @@ public sealed partial class TextBlock
             return;
 
         _letters.Clear();
+        _shadow.Clear();
+        _outline.Clear();
+        _face.Clear();
         Markup.Read(text, 0, markup, new Letter { Size = style.Size }, _letters);
         FindGlyphs();
         LayOut();
@@ -49,10 +55,10 @@ public sealed partial class TextBlock
         var behind = paint.Times(_style.StrokeColor).Faded(paint.Tint.A * _style.Color.A);
         var stroke = MathF.Round(_style.Stroke * Scale * 2) / 2;
         if (_style.Shadow != 0)
-            canvas.DrawLetters(Letters, Scale, stroke, _style.Shadow, behind, null);
+            canvas.DrawLetters(Letters, _shadow, Scale, stroke, _style.Shadow, behind, null);
         if (stroke > 0)
-            canvas.DrawLetters(Letters, Scale, stroke, 0, behind, null);
-        canvas.DrawLetters(Letters, Scale, 0, 0, paint, _style.Color);
+            canvas.DrawLetters(Letters, _outline, Scale, stroke, 0, behind, null);
+        canvas.DrawLetters(Letters, _face, Scale, 0, 0, paint, _style.Color);
     }
 
     /// <summary>The line-high mark before the character at an index of the string, or after the last.</summary>
