@@ -30,6 +30,12 @@ public sealed partial class Relay : IDisposable
 
     internal int Port { get; }
 
+    /// <summary>
+    /// The real time spent waiting for the server's answers so far. In the game the server works on threads of its
+    /// own while frames go on; here the frame waits for it.
+    /// </summary>
+    public TimeSpan ServerTime { get; private set; }
+
     /// <summary>How often the client has sent an operation.</summary>
     public int Count(string method) => _requests.Count(request => request.Method == method);
 
@@ -119,6 +125,7 @@ public sealed partial class Relay : IDisposable
             return;
         }
 
+        var sent = Stopwatch.GetTimestamp();
         connection.Server.WriteBody(body);
         do
         {
@@ -126,6 +133,7 @@ public sealed partial class Relay : IDisposable
             _undelivered.Enqueue(body);
         }
         while (IsPush(body));
+        ServerTime += Stopwatch.GetElapsedTime(sent);
     }
 
     private static void Deliver(Connection connection, byte[] body)

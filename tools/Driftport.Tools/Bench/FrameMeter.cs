@@ -7,9 +7,13 @@ namespace Driftport.Tools.Bench;
 /// <summary>Runs frames in a window as fast as they come, and times them.</summary>
 internal sealed class FrameMeter(GameWindow window)
 {
-    // Long enough for every picture to be rasterised and for the runtime to have optimised the hot code.
+    // Enough for every picture to be rasterised.
     private const int WarmUpFrames = 600;
     private const int Frames = 1000;
+
+    // The runtime goes on optimising hot code on a thread of its own for seconds, however many frames run meanwhile,
+    // and frames measured before it is done come out two to three times slower.
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(4);
 
     /// <summary>The median time in milliseconds of a frame that draws nothing.</summary>
     public double MeasureFloor()
@@ -40,8 +44,15 @@ internal sealed class FrameMeter(GameWindow window)
             host.Draw();
         }
 
-        Run(host, loop, WarmUpFrames);
-        return Run(host, loop, Frames);
+        RunWhole(host, loop, WarmUpFrames);
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUpTime;)
+            RunWhole(host, loop, WarmUpFrames);
+        var (whole, bytes, batches) = RunWhole(host, loop, Frames);
+
+        // Stepping and recording alone make other code hot, which is optimised in turn.
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUpTime;)
+            RunLogic(host);
+        return new FrameCost(whole, RunLogic(host), bytes, batches);
     }
 
     private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -49,28 +60,44 @@ internal sealed class FrameMeter(GameWindow window)
     private static double Percentile(double[] times, int percent) =>
         times.Order().ElementAt((times.Length - 1) * percent / 100);
 
-    private FrameCost Run(Host host, WindowLoop loop, int frames)
+    /// <returns>The median frame, what a frame allocates on average, and the most batches in one.</returns>
+    private (double Median, long Bytes, int Batches) RunWhole(Host host, WindowLoop loop, int frames)
     {
         var whole = new double[frames];
-        var logic = new double[frames];
         var batches = 0;
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             loop.PumpEvents();
-
-            var logicStart = Stopwatch.GetTimestamp();
             host.Step(GameHosts.FrameSeconds);
             var list = host.Draw();
-            logic[i] = MillisecondsSince(logicStart);
-
             window.Renderer.Submit(list);
             whole[i] = MillisecondsSince(start);
             batches = Math.Max(batches, list.Batches.Length);
         }
 
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / frames;
-        return new FrameCost(Percentile(whole, 50), Percentile(logic, 99), bytes, batches);
+        return (Percentile(whole, 50), bytes, batches);
+    }
+
+    /// <summary>The 99th percentile of frames that step and record, and hand nothing to the backend.</summary>
+    /// <remarks>
+    /// Frames that take turns with the backend, or merely wait a millisecond between them, come out about half as
+    /// slow again on a virtual machine, which lets a waiting thread's caches go cold; that is the machine's cost, not
+    /// the logic's, and the figure of the whole frame holds it.
+    /// </remarks>
+    private static double RunLogic(Host host)
+    {
+        var logic = new double[Frames];
+        for (var i = 0; i < Frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            host.Step(GameHosts.FrameSeconds);
+            host.Draw();
+            logic[i] = MillisecondsSince(start);
+        }
+
+        return Percentile(logic, 99);
     }
 }

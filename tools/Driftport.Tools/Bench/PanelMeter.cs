@@ -8,17 +8,24 @@ namespace Driftport.Tools.Bench;
 /// <summary>Opens the base's panels by taps, and times every frame from a tap until its panel has settled.</summary>
 internal static class PanelMeter
 {
-    /// <summary>The longest such frame in milliseconds, with the server's part in it.</summary>
+    /// <summary>The longest such frame in milliseconds.</summary>
+    /// <remarks>
+    /// The driver lets a frame wait for the server's answer, where the game's server works on threads of its own
+    /// meanwhile: that wait is left out, and the client's handling of the answer kept in.
+    /// </remarks>
     public static double Measure(GameWindow window)
     {
         using var game = GameDriver.Start(PanelRoutes.Save());
         new WindowLoop(window, Current.Host).PumpEvents();
         var frame = new Stopwatch();
+        var serverBefore = TimeSpan.Zero;
         var longest = 0.0;
         game.Stepped += () =>
         {
             window.Renderer.Submit(Current.Host.Draw());
-            longest = Math.Max(longest, frame.Elapsed.TotalMilliseconds);
+            var server = game.Network.ServerTime - serverBefore;
+            longest = Math.Max(longest, (frame.Elapsed - server).TotalMilliseconds);
+            serverBefore = game.Network.ServerTime;
             frame.Restart();
         };
 
