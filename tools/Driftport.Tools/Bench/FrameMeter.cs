@@ -7,12 +7,11 @@ namespace Driftport.Tools.Bench;
 /// <summary>Runs frames in a window as fast as they come, and times them.</summary>
 internal sealed class FrameMeter(GameWindow window)
 {
-    // Enough for every picture to be rasterised.
-    private const int WarmUpFrames = 600;
     private const int Frames = 1000;
 
-    // The runtime goes on optimising hot code on a thread of its own for seconds, however many frames run meanwhile,
-    // and frames measured before it is done come out two to three times slower.
+    // Every picture is rasterised within the first frames, but the runtime goes on optimising hot code on a thread of
+    // its own for seconds, however many frames run meanwhile; frames measured before it is done come out two to three
+    // times slower.
     private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(4);
 
     /// <summary>The median time in milliseconds of a frame that draws nothing.</summary>
@@ -44,9 +43,8 @@ internal sealed class FrameMeter(GameWindow window)
             host.Draw();
         }
 
-        RunWhole(host, loop, WarmUpFrames);
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUpTime;)
-            RunWhole(host, loop, WarmUpFrames);
+            RunWhole(host, loop, Frames);
         var (whole, bytes, batches) = RunWhole(host, loop, Frames);
 
         // Stepping and recording alone make other code hot, which is optimised in turn.
