@@ -17,7 +17,17 @@ public partial class Component
     internal Transition[] Transitions { get; set; } = [];
 
     /// <summary>For names that come from content; code uses the bound members.</summary>
-    public Controller? FindController(string name) => Controllers.FirstOrDefault(each => each.Name == name);
+    public Controller? FindController(string name)
+    {
+        // Asked for every page test of every new component: a loop spares it the closure and the enumerator.
+        for (var i = 0; i < Controllers.Count; i++)
+        {
+            if (Controllers[i].Name == name)
+                return Controllers[i];
+        }
+
+        return null;
+    }
 
     /// <inheritdoc cref="FindController"/>
     public Controller Controller(string name) => FindController(name)

@@ -59,6 +59,27 @@ public sealed class ComponentTests : StageFixture
     }
 
     [Fact]
+    public void ComponentsOfOneLayoutEachFollowTheirOwnPages()
+    {
+        Define("Badge", """size="100 100" """, """
+            <Controller name="state" pages="off on" />
+            <Graph name="lit" when="state=on" />
+            <Text name="label" text="off"><On page="state=on" text="on" /></Text>
+            """);
+        var screen = Open("""<Use name="a" component="Badge" /><Use name="b" component="Badge" />""");
+        var (a, b) = (screen.Child<Component>("a"), screen.Child<Component>("b"));
+
+        a.Controller("state").Page = "on";
+
+        Assert.Equal((true, "on"), (a.Child<Graph>("lit").IsShown, a.Child<TextField>("label").Text));
+        Assert.Equal((false, "off"), (b.Child<Graph>("lit").IsShown, b.Child<TextField>("label").Text));
+        b.Controller("state").Page = "on";
+        a.Controller("state").Page = "off";
+        Assert.Equal((false, "off"), (a.Child<Graph>("lit").IsShown, a.Child<TextField>("label").Text));
+        Assert.Equal((true, "on"), (b.Child<Graph>("lit").IsShown, b.Child<TextField>("label").Text));
+    }
+
+    [Fact]
     public void ATransitionCompletesInRealTimeAndMayBePlayedAgainFromItsCallback()
     {
         var transition = Open("""

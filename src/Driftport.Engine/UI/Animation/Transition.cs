@@ -21,7 +21,7 @@ public sealed class Transition : IAnimated
         _seconds = _tracks.Max(track => track.Seconds);
         _loops = (bool?)element.Attribute("loop") ?? false;
         if ((string?)element.Attribute("when") is { } when)
-            _playsWhen = new(owner, when);
+            _playsWhen = new(owner, new PageTest(when));
     }
 
     public bool IsPlaying { get; private set; }

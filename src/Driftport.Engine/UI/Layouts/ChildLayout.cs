@@ -13,11 +13,14 @@ internal sealed class ChildLayout
         Attributes = new(element, theme);
         Name = Attributes.Take("name") ?? "";
         Component = Attributes.Take("component");
-        When = Attributes.Take("when");
+        var when = Attributes.Take("when");
         Group = Attributes.Take("group");
         Link = Attributes.Take("link");
         Items = [.. element.Elements("Item").Select(item => new ChildLayout(item, theme))];
         Variants = [.. element.Elements("On").Select(on => ReadVariant(on, theme))];
+        WhenTest = when is null ? null : new PageTest(when);
+        VariantTests = Array.ConvertAll(Variants, variant => new PageTest(variant.Condition));
+        VariantNames = [.. Variants.SelectMany(variant => variant.Attributes.Keys).Distinct()];
     }
 
     public string Kind { get; }
@@ -29,8 +32,6 @@ internal sealed class ChildLayout
 
     public string? Component { get; }
 
-    public string? When { get; }
-
     public string? Group { get; }
 
     public string? Link { get; }
@@ -40,6 +41,15 @@ internal sealed class ChildLayout
     public ChildLayout[] Items { get; }
 
     public (string Condition, AttributeSet Attributes)[] Variants { get; }
+
+    /// <summary>When the child is shown, if not always.</summary>
+    public PageTest? WhenTest { get; }
+
+    /// <summary>The condition of each variant.</summary>
+    public PageTest[] VariantTests { get; }
+
+    /// <summary>The attributes that some variant sets.</summary>
+    public string[] VariantNames { get; }
 
     private static (string, AttributeSet) ReadVariant(XElement element, Theme theme)
     {

@@ -64,8 +64,8 @@ internal sealed class ComponentBuilder(UiPackage package, Layout layout, StringS
         widget.Name = child.Name;
         Apply(widget, child.Attributes);
 
-        if (child.When is not null)
-            widget.ShownWhen = new(component, child.When);
+        if (child.WhenTest is { } test)
+            widget.ShownWhen = new(component, test);
 
         if (child.Variants.Length > 0)
             component.AddVariants(new(component, child, (name, value) => Apply(widget, name, value)));

@@ -5,8 +5,8 @@ internal sealed class PageCondition
 {
     private readonly (Controller Controller, bool[] Pages)[] _terms;
 
-    public PageCondition(Component owner, string text) =>
-        _terms = text == "always" ? [] : Array.ConvertAll(LayoutValue.Words(text), term => ReadTerm(owner, term));
+    public PageCondition(Component owner, PageTest test) =>
+        _terms = Array.ConvertAll(test.TermsFor(owner), term => (owner.Controller(term.Controller), term.Pages));
 
     public bool Holds
     {
@@ -20,14 +20,5 @@ internal sealed class PageCondition
 
             return true;
         }
-    }
-
-    private static (Controller, bool[]) ReadTerm(Component owner, string term)
-    {
-        var (name, list) = LayoutValue.PageLink(term);
-        var negated = name.EndsWith('!');
-        var controller = owner.Controller(name.TrimEnd('!'));
-        var listed = list.Split(',');
-        return (controller, [.. controller.Pages.Select(page => listed.Contains(page) != negated)]);
     }
 }

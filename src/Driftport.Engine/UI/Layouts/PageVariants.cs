@@ -13,8 +13,8 @@ internal sealed class PageVariants
     {
         _layout = layout;
         _apply = apply;
-        _conditions = Array.ConvertAll(layout.Variants, variant => new PageCondition(owner, variant.Condition));
-        _names = [.. layout.Variants.SelectMany(variant => variant.Attributes.Keys).Distinct()];
+        _conditions = Array.ConvertAll(layout.VariantTests, test => new PageCondition(owner, test));
+        _names = layout.VariantNames;
         _applied = Array.ConvertAll(_names, OwnValue);
     }
 
