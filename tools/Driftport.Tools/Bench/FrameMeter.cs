@@ -81,9 +81,9 @@ internal sealed class FrameMeter(GameWindow window)
 
     /// <summary>The 99th percentile of frames that step and record, and hand nothing to the backend.</summary>
     /// <remarks>
-    /// Frames that take turns with the backend, or merely wait a millisecond between them, come out about half as
-    /// slow again on a virtual machine, which lets a waiting thread's caches go cold; that is the machine's cost, not
-    /// the logic's, and the figure of the whole frame holds it.
+    /// Frames that take turns with the backend, or merely wait a millisecond between them, take nearly twice as long
+    /// on a virtual machine, which lets a waiting thread's caches go cold; that is the machine's cost, not the
+    /// logic's, and the figure of the whole frame holds it.
     /// </remarks>
     private static double RunLogic(Host host)
     {
