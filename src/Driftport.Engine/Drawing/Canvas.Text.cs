@@ -21,26 +21,32 @@ public sealed partial class Canvas
         in Paint paint,
         Color? face)
     {
-        var isOnGrid = IsOnPixelGrid;
-        var origin = new Vector2(Nearest(_toPixels.M31), Nearest(_toPixels.M32) + Nearest(drop * _pixelScale));
         var plain = Premultiplied(paint.Times(face ?? Color.White));
-        if (!isOnGrid)
+        if (!IsOnPixelGrid)
+        {
             DrawScaledLetters(letters, scale, stroke, drop, paint, face, plain);
-        else if (quads.Serves(Atlas, _pixelScale, scale, stroke, drop))
+            return;
+        }
+
+        var origin = new Vector2(Nearest(_toPixels.M31), Nearest(_toPixels.M32) + Nearest(drop * _pixelScale));
+        if (quads.Serves(Atlas, _pixelScale, scale, stroke, drop))
             DrawQuads(quads.Quads, origin, paint, face, plain);
         else
             DrawGridLetters(letters, quads, scale, stroke, drop, origin, paint, face, plain);
     }
+
+    /// <summary>A letter's own colour on the face, and otherwise the layer's.</summary>
+    private static Color ColorOf(Color? own, in Paint paint, Color? face, Color plain) =>
+        face is not null && own is { } color ? Premultiplied(paint.Times(color)) : plain;
 
     private void DrawQuads(
         ReadOnlySpan<LetterQuads.Quad> quads, Vector2 origin, in Paint paint, Color? face, Color plain)
     {
         foreach (ref readonly var quad in quads)
         {
-            Atlas.Touch(quad.Sprite);
-            var color = face is not null && quad.Color is { } own ? Premultiplied(paint.Times(own)) : plain;
-            AddRect(quad.Sprite, quad.FromMin, quad.FromMax, origin + quad.AtMin, origin + quad.AtMax,
-                Matrix3x2.Identity, color);
+            var sprite = Atlas.Use(quad.Sprite);
+            AddRect(sprite, quad.FromMin, quad.FromMax, origin + quad.AtMin, origin + quad.AtMax, Matrix3x2.Identity,
+                ColorOf(quad.Color, paint, face, plain));
         }
     }
 
@@ -79,8 +85,8 @@ public sealed partial class Canvas
             var max = min + sprite.Ink.Size;
             var quad = new LetterQuads.Quad(sprite, min, max, pen + min * unit, pen + max * unit, letter.Color);
             quads.Add(quad);
-            var color = face is not null && letter.Color is { } own ? Premultiplied(paint.Times(own)) : plain;
-            AddRect(sprite, min, max, origin + quad.AtMin, origin + quad.AtMax, Matrix3x2.Identity, color);
+            AddRect(sprite, min, max, origin + quad.AtMin, origin + quad.AtMax, Matrix3x2.Identity,
+                ColorOf(letter.Color, paint, face, plain));
         }
     }
 
@@ -103,8 +109,7 @@ public sealed partial class Canvas
             var pen = new Vector2(letter.Pen.X, letter.Pen.Y + drop);
             var min = sprite.Ink.Position;
             var max = min + sprite.Ink.Size;
-            var color = face is not null && letter.Color is { } own ? Premultiplied(paint.Times(own)) : plain;
-            AddRect(sprite, min, max, pen + min, pen + max, _toPixels, color);
+            AddRect(sprite, min, max, pen + min, pen + max, _toPixels, ColorOf(letter.Color, paint, face, plain));
         }
     }
 

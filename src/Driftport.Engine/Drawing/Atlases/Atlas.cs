@@ -134,10 +134,8 @@ internal sealed partial class Atlas
         return Use(sprite);
     }
 
-    /// <summary>Counts a sprite that was kept from an earlier frame as used in this one.</summary>
-    public void Touch(Sprite sprite) => sprite.LastUsed = _frame;
-
-    private Sprite Use(Sprite sprite)
+    /// <summary>Counts a sprite as used in this frame, also one that was kept from an earlier frame.</summary>
+    public Sprite Use(Sprite sprite)
     {
         sprite.LastUsed = _frame;
         return sprite;
