@@ -102,6 +102,30 @@ public sealed class MainRoadTests
         (string, string) Arrows() => (list.m_arrow.Page, plate.m_arrow.Page);
     }
 
+    [Theory]
+    [InlineData("s1_3", "yes")]
+    [InlineData("s1_2", "no")]
+    public void AnOverseerQuestPointsOnAtTheHeroButtonUntilThatIsUsed(string quest, string atHeroButton)
+    {
+        var save = Saves.OnStage(1).With(player => player.currentQuests = [new() { ID = quest }]);
+        using var game = GameDriver.Start(save);
+        var main = game.Screen<UI_Panel_Main>();
+        var (building, panel) = (Game.Instance.Buildings[0], main.m_Panel_Building);
+
+        game.Tap(main.m_Panel_QuestList.m_List_Quest.Children[0]);
+        game.Tap(main.m_Panel_Quest.m_Btn_Close);
+        Assert.Equal(("yes", "no"), Arrows());
+
+        game.TapWorld(building.Object);
+        game.Settle();
+        Assert.Equal(("no", atHeroButton), Arrows());
+
+        game.Tap(panel.m_Btn_ChangeHero);
+        Assert.Equal(("ChoiceHero", ("no", "no")), (main.m_mainfunction.Page, Arrows()));
+
+        (string, string) Arrows() => (building.Hud.m_Btn_IdleHero.m_arrow.Page, panel.m_arrow.Page);
+    }
+
     private static SavedGame Finished(int stage) => Saves.OnStage(stage)
         .With(player => player.system.CompleteQnum = Saves.Tables.Pass_Config[stage - 1].TargetQuestNum);
 }

@@ -29,6 +29,30 @@ public sealed class FightTests
         string[] Some(string[] ids, int count) => [.. ids.OrderBy(_ => random.Next()).Take(count)];
     }
 
+    [Fact]
+    public void EachSideTakesItsOwnShipsBonusAndEachShipTheBestOfItsSide()
+    {
+        using var field = new TestField();
+        var battle = Battle.Instance;
+        Hero[] crew = [field.Add(true, row => row.Attack = 300), field.Add(true, row => row.Hp = 3000, new(0, 1))];
+        Hero[] foes = [field.Add(false, row => row.Attack = 200), field.Add(false, row => row.Hp = 5000, new(0, 1))];
+        var (ours, theirs) = (field.Berth("10001", 1, player: true), field.Berth("10003", 60, player: false));
+        Assert.NotEqual(ours.ShipAttack, theirs.ShipAttack);
+
+        battle.RefreshInitShow();
+
+        foreach (var (side, ship) in new[] { (crew, ours), (foes, theirs) })
+        {
+            foreach (var unit in side)
+            {
+                var (attack, hp) = (unit.Config.Attack + ship.ShipAttack, unit.Config.Hp + ship.ShipHp);
+                Assert.Equal((attack, hp), (unit.BattleConfig.Attack, unit.BattleConfig.Hp));
+            }
+            var best = (side[0].BattleConfig.Attack, side[1].BattleConfig.Hp);
+            Assert.Equal(best, (ship.BattleConfig.Attack, ship.BattleConfig.Hp));
+        }
+    }
+
     private static string[] IdsOf(HeroClass kind) =>
         [.. Tables.Hero_Config.Where(row => row.Class == kind && row.Type != HeroType.赌场英雄).Select(row => row.ID)];
 }

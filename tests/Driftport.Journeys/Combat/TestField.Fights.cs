@@ -66,11 +66,6 @@ internal sealed partial class TestField
             unit.BattleLv = side.Lv;
             battle.Side(player).Add(unit);
         }
-        if (side.Ship is null)
-            return null;
-
-        var ship = battle.InstantiateShip(side.Ship, berth.Position, player);
-        (ship.ShipLv, ship.Equips) = (side.Lv, []);
-        return ship;
+        return side.Ship is null ? null : Berth(side.Ship, side.Lv, player, berth);
     }
 }

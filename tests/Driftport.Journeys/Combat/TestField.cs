@@ -55,5 +55,24 @@ internal sealed partial class TestField : IDisposable
         return unit;
     }
 
+    /// <summary>Adds a ship without equipment at its side's place.</summary>
+    public Ship Berth(string id, int lv, bool player)
+    {
+        var battle = Battle.Instance;
+        var ship = Berth(id, lv, player, player ? battle.shipTileBefore : battle.enemyShipTileBefore);
+        if (player)
+            battle.Ship = ship;
+        else
+            battle.EnemyShip = ship;
+        return ship;
+    }
+
     public void Dispose() => Driver.Dispose();
+
+    private static Ship Berth(string id, int lv, bool player, SceneObject place)
+    {
+        var ship = Battle.Instance.InstantiateShip(id, place.Position, player);
+        (ship.ShipLv, ship.Equips) = (lv, []);
+        return ship;
+    }
 }

@@ -1,3 +1,5 @@
+using static Driftport.Journeys.Heroes.HeroScreens;
+
 namespace Driftport.Journeys.Draws;
 
 public sealed class HeroDrawTests
@@ -11,9 +13,6 @@ public sealed class HeroDrawTests
     private static UI_Panel_DrawHero Reveal => Root.m_Panel_GetHero;
 
     private static int FaceUp => Reveal.Cards10.Count(card => card.m_display.Page == "yes");
-
-    private static List<UI_Panel_HeroGet> Greetings =>
-        [.. Stage.Windows.Children.OfType<Window<UI_Panel_HeroGet>>().Select(window => window.Content)];
 
     [Fact]
     public void AFirstDrawGreetsItsHeroAndOffersTheNextAtTheNewPrice()

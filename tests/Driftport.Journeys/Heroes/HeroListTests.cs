@@ -22,6 +22,60 @@ public sealed class HeroListTests
     }
 
     [Fact]
+    public void TheListPutsHeroesToMakeFirstThenTheOwnedThenTheRestEachByWorkLevelQualityAndStars()
+    {
+        var save = Saves.MidGame()
+            .WithItem("shard_1008", 10)
+            .WithItem("shard_1012", 15)
+            .WithHero(Bolt, level: 20, stars: 1)
+            .WithHero("1006", level: 15, stars: 2)
+            .With(player =>
+            {
+                var port = Saves.Tables.Pass_Config[3].Buildings[0];
+                player.buildings.First(building => building.ConfigId == port).OverHeroID = Gus;
+                player.heroes.First(hero => hero.ID == "1009").Lv = 30;
+            });
+
+        using var game = InList(save);
+
+        // To make: Fizz is of a better quality than Dug. Owned: Gus works, Bolt has the level, then quality and
+        // stars, and Juno stays before the botanist of her quality. The locked pilot's level does not lift him.
+        string[] order = [Fizz, Dug, Gus, Bolt, "1005", Juno, "1007", "1006", "1004", "1009", "1011", "1010"];
+        Assert.Equal(order, Game.Instance.NorMalHeroes.Select(hero => hero.Config.ID));
+    }
+
+    [Fact]
+    public void TheOwnedHeroesAreRebuiltOnlyWhenOtherCardsAreHeld()
+    {
+        using var game = GameDriver.Start(Saves.MidGame());
+        string[] crew = [Juno, Bolt, Gus, "1004", "1005", "1006", "1007"], rest = crew[1..];
+        ((string Id, double Num)[] Held, bool Rebuilt, string[] Owned)[] steps =
+        [
+            ([("card_1001", 3)], false, crew),
+            ([("card_1008", 1)], true, [.. crew, Dug]),
+            ([("card_1001", 0)], true, [.. rest, Dug]),
+            ([("shard_1001", 40)], false, [.. rest, Dug]),
+
+            // As many cards as before, but of another hero.
+            ([("card_1008", 0), ("card_1009", 1)], true, [.. rest, "1009"]),
+        ];
+
+        foreach (var (held, rebuilt, owned) in steps)
+        {
+            var before = Game.Instance.Heroes;
+            game.Edit(context =>
+            {
+                foreach (var (id, num) in held)
+                    SharedData.Find(context.Player.items, item => item.ID, id).Num = num;
+            });
+
+            var step = string.Join(' ', held);
+            Assert.Equal((step, rebuilt), (step, !ReferenceEquals(before, Game.Instance.Heroes)));
+            Assert.Equal(owned, Game.Instance.Heroes.Select(hero => hero.Config.ID));
+        }
+    }
+
+    [Fact]
     public void LeftAndRightFollowTheListAlsoAfterAnUpgrade()
     {
         using var game = GameDriver.Start(Saves.MidGame());

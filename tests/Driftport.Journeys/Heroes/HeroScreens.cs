@@ -20,6 +20,10 @@ internal static class HeroScreens
         .. Root.m_Panel_HeroList.m_List_Hero.Children.Cast<UI_Btn_Hero>(),
     ];
 
+    /// <summary>The contents of the open windows that greet a new hero, from the bottom one up.</summary>
+    public static List<UI_Panel_HeroGet> Greetings =>
+        [.. Stage.Windows.Children.OfType<Window<UI_Panel_HeroGet>>().Select(window => window.Content)];
+
     public static UI_Btn_Hero CardOf(string id) => Cards.Single(card => card.HeroID == id);
 
     public static Hero HeroOf(string id) => Game.Instance.FindHeroById(id);

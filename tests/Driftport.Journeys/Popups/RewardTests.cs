@@ -1,3 +1,5 @@
+using static Driftport.Journeys.Heroes.HeroScreens;
+
 namespace Driftport.Journeys.Popups;
 
 public sealed class RewardTests : IDisposable
@@ -66,6 +68,37 @@ public sealed class RewardTests : IDisposable
 
         _game.TapAt(Outside);
         _game.Await(firstClosed);
+    }
+
+    [Theory]
+    [InlineData("GainAllMail")]
+    [InlineData("OpenChest")]
+    [InlineData("GetSevenDayItem")]
+    public void EachFirstHeroOfARewardGetsItsOwnWindowOnTheOneBefore(string operation)
+    {
+        // Juno's card is the player's second, the others are first cards.
+        _game.Edit(context =>
+        {
+            foreach (var (id, num) in new[] { ("card_1001", 2), ("card_1008", 1), ("card_1012", 1) })
+                SharedData.Find(context.Player.items, item => item.ID, id).Num = num;
+        });
+        string[] cards = ["card_1008", ItemIds.Gold, "card_1001", "card_1012"];
+        Draw[] reward = [.. cards.Select(id => new Draw { id = id, num = 1 })];
+        _game.Network.Answer(operation, new RewardData { playerData = _game.Stored, reward = reward });
+
+        var pass = Game.Instance.Pass!;
+        _game.Await(operation switch
+        {
+            "GainAllMail" => pass.GainAllMail(),
+            "OpenChest" => pass.OpenChest(ItemIds.Chests[0]),
+            _ => pass.GetSevenDayItem(),
+        });
+
+        Assert.Equal(["Dug", "Fizz"], Greetings.Select(greeting => greeting.m_T_Hero.Text));
+        _game.Tap(Greetings[^1].m_Btn_Return);
+        Assert.Equal(["Dug"], Greetings.Select(greeting => greeting.m_T_Hero.Text));
+        _game.Tap(Greetings[0].m_Btn_Return);
+        Assert.Empty(Greetings);
     }
 
     private static Task Show(params double[] amounts) =>

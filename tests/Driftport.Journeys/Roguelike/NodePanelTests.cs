@@ -129,6 +129,26 @@ public sealed class NodePanelTests
     }
 
     [Fact]
+    public void AnEventThatIsNotSeenFromAfarShowsNeitherIconNorPlateUntilItIsWithinReach()
+    {
+        using var game = GameDriver.Start(Saves.MidGame().Before(chest), RunPlayer.OnTheMap);
+        game.Until(() => Map.ActiveRougeEventNodes.Count > 0);
+        var far = Map.RougeEventNodes.FindAll(each => each is { State: TileState.Pending, Index: > MapLattice.Start });
+        Assert.Contains(far, node => !node.Event_Config!.Visible);
+
+        foreach (var node in far)
+        {
+            var seen = node.Event_Config!.Visible;
+            Assert.Equal((node.Index, seen, seen ? "shadow" : "no"), Looks(node));
+        }
+        var luggage = Map.ActiveRougeEventNodes.First(node => node.Event_Config!.RougeEventType == chest);
+        Assert.Equal((luggage.Index, true, "light"), Looks(luggage));
+
+        static (int Node, bool Icon, string Plate) Looks(RougeEventNode node) =>
+            (node.Index, node.Light.Find("Event")!.Children[0].Active, node.info.m_Visible.Page);
+    }
+
+    [Fact]
     public void TheStoreRestocksOnceWhenItsPeriodEnds()
     {
         using var game = GameDriver.Start(Saves.MidGame(), RunPlayer.OnTheMap);
