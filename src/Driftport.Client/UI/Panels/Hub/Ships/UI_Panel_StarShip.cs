@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The ship in use: its level, its skill and its equipment.</summary>
-public partial class UI_Panel_StarShip
+public partial class UI_Panel_StarShip : IStateView
 {
     private string? _currentShipID;
     private string? _currentEquipID;
@@ -29,6 +29,8 @@ public partial class UI_Panel_StarShip
         ShowLevel(ship);
         ShowLevelUp(ship);
     }
+
+    public void Refresh() => Show();
 
     public void LvupShow()
     {
