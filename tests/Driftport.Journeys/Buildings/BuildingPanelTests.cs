@@ -39,6 +39,7 @@ public sealed class BuildingPanelTests
         game.Tap(panel.m_Btn_LevelUp);
 
         Assert.Equal((look, price), (panel.m_Btn_LevelUp.m_standard.Page, panel.m_Btn_LevelUp.m_T_Cost.Text));
+        Assert.True(look == "no" || panel.m_Btn_LevelUp.Grey, "A button that can only refuse looks unavailable.");
         Assert.Contains(toast, game.Toast);
         Assert.Equal("max", panel.m_LevelUp.Page);
         Assert.Equal(0, game.Network.Count("BuildingUp") + game.Network.Count("SaveBuildingUpSelect"));

@@ -48,7 +48,7 @@ public sealed class BuildingLevelView(
         var atTop = IsAtTop(building.Sheet);
         var affordable = cost > 0;
 
-        button.m_standard.SetYes(atTop || affordable);
+        button.ShowStanding(atTop, affordable);
         button.m_title.Text = atTop ? tips.tips9 : tips.tips21;
         button.m_icon.Show(item.icon);
         button.m_T_Cost.Text = atTop

@@ -61,6 +61,7 @@ public partial class UI_Panel_UnLock : IStateView
         var item = Game.Instance.FindItemById(building.PassData.UnlockItem);
         var price = building.PassData.UnlockItemNum;
         button.Show(item, price);
+        button.ShowAvailable(item.Data.Num >= price);
         button.Clicked.Set(() => item.Data.Num >= price
             ? building.UnlockBuildingByCostItem()
             : Game.Instance.NeedMoreShow(item.Config.Name));

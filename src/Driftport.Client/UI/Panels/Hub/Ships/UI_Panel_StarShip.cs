@@ -106,7 +106,7 @@ public partial class UI_Panel_StarShip : IStateView
         m_Btn_LvUp.Title = AtTop ? tips.tips9 : string.Format(tips.tips8, step);
         m_Btn_LvUp.m_T_Cost.Text = AtTop ? "-" : CalcUtils.FormatNumber(ship.ShipGetMaxCost(step));
         m_Btn_LvUp.m_icon.Show(ship.ShipCostItem.Config.icon);
-        m_Btn_LvUp.m_standard.SetYes(AtTop || ship.CanShipUpGrade());
+        m_Btn_LvUp.ShowStanding(AtTop, ship.CanShipUpGrade());
         m_Btn_LvUp.m_tips.Page = HeroWidgets.Dot(ship.CanShipUpGrade());
     }
 
