@@ -39,9 +39,49 @@ public sealed class BuildingPanelTests
         game.Tap(panel.m_Btn_LevelUp);
 
         Assert.Equal((look, price), (panel.m_Btn_LevelUp.m_standard.Page, panel.m_Btn_LevelUp.m_T_Cost.Text));
+        Assert.True(look == "no" || panel.m_Btn_LevelUp.Grey, "A button that can only refuse looks unavailable.");
         Assert.Contains(toast, game.Toast);
         Assert.Equal("max", panel.m_LevelUp.Page);
         Assert.Equal(0, game.Network.Count("BuildingUp") + game.Network.Count("SaveBuildingUpSelect"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutGoldThePreviewShowsTheLevelThatThePriceIsFor(bool max)
+    {
+        using var game = GameDriver.Start(Saves.OnStage(1).WithBuilding(101, 7).WithItem(ItemIds.Gold, 0)
+            .With(player => player.system.BuildingUpSelectMax = max));
+        var panel = Open(game);
+
+        Assert.Equal(CalcUtils.FormatNumberFloor(Mine.Sheet.CalculateProduct(8)), panel.m_T_ProductNext.Text);
+        Assert.NotEqual(panel.m_T_Product.Text, panel.m_T_ProductNext.Text);
+        Assert.Equal(7 / 9.0, panel.m_Bar_BuildingLv.m_Bar_nextlv.Value, 6);
+        Assert.Equal(("+1", "no"), (panel.m_Bar_BuildingLv.m_T_AddLv.Text, panel.m_Btn_LevelUp.m_standard.Page));
+    }
+
+    [Fact]
+    public void AnOpenPanelFollowsTheGoldThatAnotherReplyBrings()
+    {
+        // The quest asks for a total of 20 levels, which the mine has, and pays 1000 gold.
+        using var game = GameDriver.Start(Saves.OnStage(1).WithBuilding(101, 20).WithItem(ItemIds.Gold, 0)
+            .With(player =>
+            {
+                player.system.BuildingUpSelectMax = true;
+                player.currentQuests[0].ID = "s1_7";
+            }));
+        var panel = Open(game);
+        Assert.Equal("no", panel.m_Btn_LevelUp.m_standard.Page);
+
+        game.Tap(game.Screen<UI_Panel_Main>().m_Panel_QuestList.m_List_Quest.Children[0]);
+        Assert.Equal(1000, game.Stock(ItemIds.Gold));
+        Assert.Equal("yes", panel.m_Btn_LevelUp.m_standard.Page);
+        var price = panel.m_Btn_LevelUp.m_T_Cost.Text;
+
+        game.Tap(panel.m_Btn_LevelUp);
+
+        Assert.True(Mine.Data.Lv > 20);
+        Assert.Equal(price, CalcUtils.FormatNumber(1000 - game.Stock(ItemIds.Gold)));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class UnlockPanelTests
             using var game = GameDriver.Start(
                 Saves.OnStage(1).WithItem(ItemIds.Diamond, diamonds).WithItem(ItemIds.Gold, gold));
             var panel = Open(game, 1);
+            Assert.Equal(!unlocks, panel.m_Btn_ItemUnlock.Grey);
 
             game.Tap(panel.m_Btn_ItemUnlock);
 

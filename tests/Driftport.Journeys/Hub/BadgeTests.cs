@@ -36,6 +36,24 @@ public sealed class BadgeTests
             player.rouges.State = due ? RougeGameState.Normal : RougeGameState.GameOver);
     }
 
+    [Theory]
+    [InlineData(1, "s1_1", "heroes", "5 quests")]
+    [InlineData(1, "s1_5", "heroes", "Next quest")]
+    [InlineData(1, "s1_6", "heroes", "")]
+    [InlineData(1, "s1_1", "boost", "Stage 2")]
+    [InlineData(1, "s1_1", "world", "Stage 2")]
+    [InlineData(1, "s1_1", "chests", "Stage 2")]
+    [InlineData(2, "s2_crew2", "chests", "4 quests")]
+    public void ALockedDockButtonSaysWhenItsFeatureOpens(int stage, string quest, string feature, string said)
+    {
+        using var game = GameDriver.Start(Saves.OnStage(stage).With(player => player.currentQuests[0].ID = quest));
+        var limit = Hub.BtnLimits.Single(limit => limit.Config.Name == feature).Config;
+        var tag = ((IFeatureButton)Hub.FindButton(limit)!).m_Opening;
+        var shown = tag.IsOnStage && tag.Visible ? tag.Children.OfType<TextField>().Single(text => text.IsOnStage) : null;
+
+        Assert.Equal(said, shown?.Text ?? "");
+    }
+
     /// <summary>Pushes a state in which the feature has news, and then one in which it has none.</summary>
     private static void Check(GameDriver game, string feature, Action<PlayerData, bool> arrange)
     {

@@ -45,6 +45,8 @@ public sealed partial class Game
             {
                 button.Touchable = data.Open || (button.Touchable && touchable);
                 button.Controller("Tips").Page = data.Open ? ShowBadge(config.ID) : config.SelectPage;
+                if (button is IFeatureButton feature && !data.Open)
+                    feature.m_Opening.Show(FeatureOpening.Of(config));
             }
         }
     }

@@ -68,7 +68,7 @@ public sealed partial class Game : Script
     public static void ClearFlags() =>
         ShowSecondPanel = PlayAd = GotoNextPassAnimation = SceneAnimation = RougeGameStop = false;
 
-    /// <summary>Brings the derived lists and the badges up to date with a reply that has been merged.</summary>
+    /// <summary>Brings the derived lists, the badges and the open panels up to date with a merged reply.</summary>
     public void RefreshAfterMerge()
     {
         if (IsDestroyed || UITools.InBeginCut)
@@ -79,8 +79,7 @@ public sealed partial class Game : Script
         RefreshShip();
         RefreshBuildingHud();
         CheckBtnUI();
-        if (Pass?.UI is { m_mainfunction.Page: "Mail" } root)
-            root.m_Panel_Mail.Show();
+        SecondPanels.RefreshOpen();
     }
 
     protected override void OnCreate()

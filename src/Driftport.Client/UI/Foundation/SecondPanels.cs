@@ -20,4 +20,12 @@ public static class SecondPanels
             Game.ShowSecondPanel = Open.Count > 0;
         });
     }
+
+    /// <summary>Redraws every open panel that shows the player's state.</summary>
+    public static void RefreshOpen()
+    {
+        // A redraw may open or close a panel.
+        foreach (var view in Open.OfType<IStateView>().ToArray())
+            view.Refresh();
+    }
 }

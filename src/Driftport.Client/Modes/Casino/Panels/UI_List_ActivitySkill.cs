@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The page of the casino's skills.</summary>
-public sealed partial class UI_List_ActivitySkill
+public sealed partial class UI_List_ActivitySkill : IStateView
 {
     private UI_Panel_ActivitySkillList[] SkillBtns = [];
 
@@ -15,6 +15,8 @@ public sealed partial class UI_List_ActivitySkill
                 cell.Show(skills[index]);
         }
     }
+
+    public void Refresh() => Show();
 
     partial void Init()
     {

@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The sheet of one of the casino's venues, which sells the levels of both it and its overseer.</summary>
-public sealed partial class UI_Panel_ActivityBuilding : IBuildingDetailsPanel
+public sealed partial class UI_Panel_ActivityBuilding : IBuildingDetailsPanel, IStateView
 {
     private readonly CasinoHeroTraining _training = new();
     private BuildingLevelView _level = null!;

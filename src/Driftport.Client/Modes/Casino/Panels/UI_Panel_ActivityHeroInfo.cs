@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>One casino hero on the stage, with a level-up button that repeats while it is held.</summary>
-public sealed partial class UI_Panel_ActivityHeroInfo
+public sealed partial class UI_Panel_ActivityHeroInfo : IStateView
 {
     private readonly CasinoHeroTraining _training = new();
     private Hero? _currentHero;
@@ -32,6 +32,12 @@ public sealed partial class UI_Panel_ActivityHeroInfo
         HeroWidgets.ShowIncomeSkill(hero, m_Moneyskill, m_T_Operate);
         m_Btn_Left.Enabled = CheckHeroListIndex(hero.listIndex - 1);
         m_Btn_Right.Enabled = CheckHeroListIndex(hero.listIndex + 1);
+    }
+
+    public void Refresh()
+    {
+        if (_currentHero is { } hero)
+            Show(hero);
     }
 
     partial void Init()

@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The slot machine: its reels above, and below them the sheet of the building that it is.</summary>
-public sealed partial class UI_Panel_SlotMain : IBuildingLevelPanel
+public sealed partial class UI_Panel_SlotMain : IBuildingLevelPanel, IStateView
 {
     /// <summary>The reels that work before the lock comes off the last one.</summary>
     private const int FirstReels = 3;
@@ -45,6 +45,13 @@ public sealed partial class UI_Panel_SlotMain : IBuildingLevelPanel
     }
 
     public void Refresh() => Show(Building);
+
+    // A roll's counters wait for its reels, which redraw the panel when they stop.
+    void IStateView.Refresh()
+    {
+        if (!Rolling)
+            Refresh();
+    }
 
     partial void Init()
     {

@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The double-income button, which counts the boost down while it runs.</summary>
-public sealed partial class UI_Btn_Function_1
+public sealed partial class UI_Btn_Function_1 : IFeatureButton
 {
     private Countdown _countdown = null!;
     private string? _offer;

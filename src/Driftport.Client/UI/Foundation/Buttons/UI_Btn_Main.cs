@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The button that leads to the world map.</summary>
-public sealed partial class UI_Btn_Main : IGuidedButton
+public sealed partial class UI_Btn_Main : IGuidedButton, IFeatureButton
 {
     public Controller GuideArrow => m_arrow;
 

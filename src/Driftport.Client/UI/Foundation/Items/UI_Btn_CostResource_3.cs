@@ -8,4 +8,14 @@ public partial class UI_Btn_CostResource_3
         m_icon.Show(item.Config.icon);
         m_T_Cost.Text = CalcUtils.FormatNumber(num);
     }
+
+    /// <summary>
+    /// Shows whether the step can be bought. Without the price the skin turns grey and the price red; at the top
+    /// nothing is for sale, and the button is as grey, though its tap still says why.
+    /// </summary>
+    public void ShowStanding(bool atTop, bool canPay)
+    {
+        m_standard.SetYes(atTop || canPay);
+        this.ShowAvailable(!atTop);
+    }
 }

@@ -12,13 +12,16 @@ public sealed class BuildingLevelView(
         var oneLevel = !Game.Player.system.BuildingUpSelectMax;
         var (targetLv, cost) = sheet.CalculateBuildingUpTotal(oneLevel);
 
+        // Without gold for a single level the button prices the next one, and so the preview shows that level too.
+        var previewLv = cost > 0 || IsAtTop(sheet) ? targetLv : sheet.Data.Lv + 1;
+
         panel.m_LevelUp.ShowChoice(!oneLevel, building.SaveBuildingUpSelect);
         panel.m_T_BuildingName.Text = building.Config.Name;
         panel.m_T_BuildingLv.Text = $"{building.Data.Lv}";
         product.Text = CalcUtils.FormatNumberFloor(sheet.CalculateProduct(building.Data.Lv));
-        panel.m_T_ProductNext.Text = CalcUtils.FormatNumberFloor(sheet.CalculateProduct(targetLv));
+        panel.m_T_ProductNext.Text = CalcUtils.FormatNumberFloor(sheet.CalculateProduct(previewLv));
         panel.m_T_Time.Set("n1", sheet.RoundTime);
-        ShowMilestone(sheet, targetLv);
+        ShowMilestone(sheet, previewLv);
         ShowPrice(building, cost, oneLevel);
     }
 
@@ -45,7 +48,7 @@ public sealed class BuildingLevelView(
         var atTop = IsAtTop(building.Sheet);
         var affordable = cost > 0;
 
-        button.m_standard.SetYes(atTop || affordable);
+        button.ShowStanding(atTop, affordable);
         button.m_title.Text = atTop ? tips.tips9 : tips.tips21;
         button.m_icon.Show(item.icon);
         button.m_T_Cost.Text = atTop

@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The sheet of an unlocked building of the stage: its output, its overseer and its next levels.</summary>
-public partial class UI_Panel_Building : IBuildingDetailsPanel
+public partial class UI_Panel_Building : IBuildingDetailsPanel, IStateView
 {
     private BuildingLevelView _level = null!;
     private BuildingDetailsView _details = null!;

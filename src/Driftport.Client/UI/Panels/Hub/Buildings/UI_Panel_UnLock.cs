@@ -1,8 +1,10 @@
 namespace Driftport.Client.UI;
 
 /// <summary>Shows a locked building of the stage or the casino, and the ways in which it can be unlocked.</summary>
-public partial class UI_Panel_UnLock
+public partial class UI_Panel_UnLock : IStateView
 {
+    private Building? _building;
+
     /// <summary>The guide's arrow points at a lock plate, so the next opening must retire it.</summary>
     public bool BuildingNeedHideQuestArrow { get; set; }
 
@@ -20,6 +22,18 @@ public partial class UI_Panel_UnLock
         }
 
         OwnerPages.Page = UITools.InCasino ? "buildinfo" : "unlock";
+        ShowWays(building);
+    }
+
+    public void Refresh()
+    {
+        if (_building is { } building)
+            ShowWays(building);
+    }
+
+    private void ShowWays(Building building)
+    {
+        _building = building;
         m_n2.Text = building.Config.Name;
         m_T_Desc.Text = building.Config.Desc;
         m_Lab_BuildingImg.m_icon.Show(building.Config.Img);
@@ -47,6 +61,7 @@ public partial class UI_Panel_UnLock
         var item = Game.Instance.FindItemById(building.PassData.UnlockItem);
         var price = building.PassData.UnlockItemNum;
         button.Show(item, price);
+        button.ShowAvailable(item.Data.Num >= price);
         button.Clicked.Set(() => item.Data.Num >= price
             ? building.UnlockBuildingByCostItem()
             : Game.Instance.NeedMoreShow(item.Config.Name));

@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>One hero in full, with its level, star and story pages; a preview if the hero is not owned.</summary>
-public partial class UI_Panel_HeroInfo
+public partial class UI_Panel_HeroInfo : IStateView
 {
     private Hero? _currentHero;
     private bool _notPreview;
@@ -43,6 +43,12 @@ public partial class UI_Panel_HeroInfo
 
         m_Btn_Left.Enabled = CheckHeroListIndex(hero.listIndex - 1);
         m_Btn_Right.Enabled = CheckHeroListIndex(hero.listIndex + 1);
+    }
+
+    public void Refresh()
+    {
+        if (_currentHero is { } hero)
+            Show(hero, _notPreview);
     }
 
     /// <summary>Opens a skill's tip, or closes it if that skill's is the one that is open.</summary>

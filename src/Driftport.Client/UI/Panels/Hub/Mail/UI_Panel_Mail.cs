@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The mailbox, with the page of the mail that is open.</summary>
-public sealed partial class UI_Panel_Mail
+public sealed partial class UI_Panel_Mail : IStateView
 {
     // The two buttons are named the wrong way round.
     private Widget ClaimAll => m_List_Mail.m_Btn_Delete;
@@ -21,6 +21,8 @@ public sealed partial class UI_Panel_Mail
         ClaimAll.Enabled = mails.Any(mail => !mail.got && Game.Instance.MailItems(mail).Length > 0);
         DeleteRead.Enabled = mails.Any(Game.Instance.MailProcessed);
     }
+
+    public void Refresh() => Show();
 
     partial void Init()
     {

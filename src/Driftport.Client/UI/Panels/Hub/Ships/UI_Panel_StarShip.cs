@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The ship in use: its level, its skill and its equipment.</summary>
-public partial class UI_Panel_StarShip
+public partial class UI_Panel_StarShip : IStateView
 {
     private string? _currentShipID;
     private string? _currentEquipID;
@@ -29,6 +29,8 @@ public partial class UI_Panel_StarShip
         ShowLevel(ship);
         ShowLevelUp(ship);
     }
+
+    public void Refresh() => Show();
 
     public void LvupShow()
     {
@@ -104,7 +106,7 @@ public partial class UI_Panel_StarShip
         m_Btn_LvUp.Title = AtTop ? tips.tips9 : string.Format(tips.tips8, step);
         m_Btn_LvUp.m_T_Cost.Text = AtTop ? "-" : CalcUtils.FormatNumber(ship.ShipGetMaxCost(step));
         m_Btn_LvUp.m_icon.Show(ship.ShipCostItem.Config.icon);
-        m_Btn_LvUp.m_standard.SetYes(AtTop || ship.CanShipUpGrade());
+        m_Btn_LvUp.ShowStanding(AtTop, ship.CanShipUpGrade());
         m_Btn_LvUp.m_tips.Page = HeroWidgets.Dot(ship.CanShipUpGrade());
     }
 
