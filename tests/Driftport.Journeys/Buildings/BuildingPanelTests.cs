@@ -45,21 +45,6 @@ public sealed class BuildingPanelTests
         Assert.Equal(0, game.Network.Count("BuildingUp") + game.Network.Count("SaveBuildingUpSelect"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WithoutGoldThePreviewShowsTheLevelThatThePriceIsFor(bool max)
-    {
-        using var game = GameDriver.Start(Saves.OnStage(1).WithBuilding(101, 7).WithItem(ItemIds.Gold, 0)
-            .With(player => player.system.BuildingUpSelectMax = max));
-        var panel = Open(game);
-
-        Assert.Equal(CalcUtils.FormatNumberFloor(Mine.Sheet.CalculateProduct(8)), panel.m_T_ProductNext.Text);
-        Assert.NotEqual(panel.m_T_Product.Text, panel.m_T_ProductNext.Text);
-        Assert.Equal(7 / 9.0, panel.m_Bar_BuildingLv.m_Bar_nextlv.Value, 6);
-        Assert.Equal(("+1", "no"), (panel.m_Bar_BuildingLv.m_T_AddLv.Text, panel.m_Btn_LevelUp.m_standard.Page));
-    }
-
     [Fact]
     public void AnOpenPanelFollowsTheGoldThatAnotherReplyBrings()
     {

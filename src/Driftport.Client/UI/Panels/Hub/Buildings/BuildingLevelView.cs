@@ -12,16 +12,13 @@ public sealed class BuildingLevelView(
         var oneLevel = !Game.Player.system.BuildingUpSelectMax;
         var (targetLv, cost) = sheet.CalculateBuildingUpTotal(oneLevel);
 
-        // Without gold for a single level the button prices the next one, and so the preview shows that level too.
-        var previewLv = cost > 0 || IsAtTop(sheet) ? targetLv : sheet.Data.Lv + 1;
-
         panel.m_LevelUp.ShowChoice(!oneLevel, building.SaveBuildingUpSelect);
         panel.m_T_BuildingName.Text = building.Config.Name;
         panel.m_T_BuildingLv.Text = $"{building.Data.Lv}";
         product.Text = CalcUtils.FormatNumberFloor(sheet.CalculateProduct(building.Data.Lv));
-        panel.m_T_ProductNext.Text = CalcUtils.FormatNumberFloor(sheet.CalculateProduct(previewLv));
+        panel.m_T_ProductNext.Text = CalcUtils.FormatNumberFloor(sheet.CalculateProduct(targetLv));
         panel.m_T_Time.Set("n1", sheet.RoundTime);
-        ShowMilestone(sheet, previewLv);
+        ShowMilestone(sheet, targetLv);
         ShowPrice(building, cost, oneLevel);
     }
 
