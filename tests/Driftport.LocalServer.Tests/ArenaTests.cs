@@ -130,6 +130,20 @@ public sealed class ArenaTests : ServerTest
     }
 
     [Fact]
+    public void RivalsComeFromEverywhereWithNamesThatAPlayerCouldHaveChosen()
+    {
+        Enter();
+        var names = Call<RankPlayerData[]>("竞技前百").Select(place => place.PlayerInfo)
+            .Where(each => each.uid != Player.uid).Select(each => each.name).ToArray();
+
+        var chinese = names.Count(name => name.All(letter => letter is >= '\u4E00' and <= '\u9FFF'));
+        var latin = names.Count(name => name.All(letter => char.IsAscii(letter)));
+        Assert.Equal(names.Length, chinese + latin);
+        Assert.InRange(chinese, names.Length / 4, names.Length / 2);
+        Assert.All(names, name => Assert.True(PlayerName.IsLegible(name) && PlayerName.Width(name) <= PlayerName.MaxWidth));
+    }
+
+    [Fact]
     public void BossTiersArePaidOnceADayAndTheRankingOnceAfterIt()
     {
         Enter();

@@ -6,8 +6,10 @@ internal sealed record Rival(SharedData Tables, int Uid)
 {
     private const int MaxTurn = 15;
 
-    public string Name => $"{Config.FirstNames[Uid % Config.FirstNames.Length]} "
-        + Config.LastNames[Uid % Config.LastNames.Length];
+    /// <summary>Rivals stand in for players from everywhere, so some of them have Chinese names.</summary>
+    public string Name => Config.ChineseEvery > 0 && Uid % Config.ChineseEvery == 0
+        ? Config.ChineseNames[Uid / Config.ChineseEvery % Config.ChineseNames.Length]
+        : $"{Config.FirstNames[Uid % Config.FirstNames.Length]} " + Config.LastNames[Uid % Config.LastNames.Length];
 
     public string FaceId => Tables.Face_Config[(int)(Luck(Trait.Face) * Tables.Face_Config.Length)].id;
 

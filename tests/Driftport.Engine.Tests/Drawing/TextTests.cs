@@ -15,6 +15,11 @@ public sealed class TextTests
     [InlineData("一二三四五", "一二三", "一二三|四五")]
     [InlineData("一二三。四", "一二三", "一二|三。四")]
     [InlineData("一二「三」", "一二三", "一二|「三」")]
+    [InlineData("一二三！", "一二三", "一二|三！")]
+    [InlineData("一二三四半。", "一二三四", "一二三|四半。")]
+    [InlineData("一二三四半”。\n六", "一二三四", "一二三|四半”。\n|六")]
+    [InlineData("一二三四五六七半。", "一二三四", "一二三四|五六|七半。")]
+    [InlineData("一半。", "一半", "一|半。")]
     public void LinesBreakWhereAReaderExpects(string text, string widest, string expected)
     {
         var block = LaidOut(text, Plain with { Wrap = true }, new Vector2(Width(widest) + 1, 0));
@@ -22,6 +27,24 @@ public sealed class TextTests
         var lines = text.Index().GroupBy(letter => block.CaretAt(letter.Index).Y, letter => letter.Item);
 
         Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line))));
+    }
+
+    [Theory]
+    [InlineData("他说“好”。", 2, true)]
+    [InlineData("He said “fine”.", 8, false)]
+    [InlineData("“Drifter”号", 8, true)]
+    [InlineData("等一下……", 3, true)]
+    [InlineData("It’s", 2, false)]
+    [InlineData("开战！", 2, true)]
+    [InlineData("Go！", 2, true)]
+    public void PunctuationTakesTheWidthOfItsScript(string text, int index, bool fullWidth)
+    {
+        Assert.SkipUnless(FontLibrary.Shared.HasOwnFonts, "The fonts were not restored.");
+        var block = LaidOut(text, Plain, default);
+
+        var advance = (block.CaretAt(index + 1).X - block.CaretAt(index).X) / Plain.Size;
+
+        Assert.Equal(fullWidth, advance > 0.9f);
     }
 
     [Theory]

@@ -36,6 +36,21 @@ public sealed class FightTests
         Assert.Equal("SceneBattleSpore", Director.SceneName);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADefeatAdvisesOnlyWhatThePlayerCanDoNow(bool shipIsBack)
+    {
+        using var game = GameDriver.Start(shipIsBack ? Saves.MidGame().AtBattle(8) : Saves.OnStage(2).AtBattle(1));
+        var battle = game.OpenBattle();
+        game.StartFight();
+        game.DecideFight(win: false);
+
+        var defeat = battle.UI.m_n27;
+        Assert.True(defeat.m_n11.IsOnStage && defeat.m_n15.IsOnStage);
+        Assert.Equal(shipIsBack, defeat.m_n13.IsOnStage || defeat.m_n14.IsOnStage);
+    }
+
     [Fact]
     public void TheNextBattleIsFoughtInItsOwnCountryWhateverIsTappedMeanwhile()
     {

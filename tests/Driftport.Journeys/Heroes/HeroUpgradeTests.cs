@@ -23,11 +23,14 @@ public sealed class HeroUpgradeTests
     }
 
     [Theory]
-    [InlineData(0, 30, "Hero XP")]
-    [InlineData(1e6, 15, "cannot outrank the ship")]
-    public void ALevelOutOfReachIsExplainedAndNotAskedFor(double experience, int shipLevel, string reason)
+    [InlineData(0, 30, true, "Hero XP")]
+    [InlineData(1e6, 15, true, "cannot outrank the ship. Level the ship up")]
+    [InlineData(1e6, 15, false, "not back yet. Win adventure battles")]
+    public void ALevelOutOfReachIsExplainedAndNotAskedFor(
+        double experience, int shipLevel, bool shipIsBack, string reason)
     {
-        var save = Saves.MidGame().WithItem(ItemIds.Experience, experience);
+        var crew = shipIsBack ? Saves.MidGame() : Saves.OnStage(2).WithHero(Juno, level: shipLevel);
+        var save = crew.WithItem(ItemIds.Experience, experience);
         using var game = InDetail(save.With(player => player.system.ShipLv = shipLevel), Juno);
 
         game.Hold(Detail.m_Btn_LvUp, 1.2f);

@@ -42,6 +42,10 @@ internal static class BattleShots
             End(game, win: true);
         });
         yield return Shot("defeat", game => End(game, win: false));
+        yield return new GameShot(
+            "battle-defeat-shipless",
+            () => Saves.OnStage(2).AtBattle(1),
+            game => End(game, win: false));
         yield return Shot("refused", game =>
         {
             game.Network.Refuse("GotoNextBattlePass");

@@ -2,6 +2,7 @@ using Driftport.Client.Core;
 using Driftport.Client.UI;
 using Driftport.Driver;
 using Driftport.Engine.UI;
+using Driftport.Model;
 
 namespace Driftport.Tools.Shots;
 
@@ -26,6 +27,7 @@ internal static class HeroShots
         Of("story", "1005", () => Detail.m_List_FunctionBtn.Children[2]),
         Of("preview", "1012"),
         Of("obtained", "1008"),
+        Of("capped", "1003", () => Detail.m_Btn_LvUp, ShipStillLocked, seconds: 0.3f),
         new GameShot("heroes-overseer", Crew, game => OpenChoice(game, assign: true)),
         new GameShot("heroes-overseer-none", Crew, game => OpenChoice(game, assign: false)),
     ];
@@ -36,9 +38,14 @@ internal static class HeroShots
         .WithItem("shard_1008", 100)
         .WithItem("shard_1012", 12);
 
+    /// <summary>Early in stage 2, with a hero as high as the ship lets it go before she is back.</summary>
+    private static SavedGame ShipStillLocked() =>
+        Saves.OnStage(2).WithHero("1003", Saves.Tables.Ship_Config[0].Initiallevel).WithItem(ItemIds.Experience, 500);
+
     /// <summary>Taps a hero's card, and then perhaps something of what that opens.</summary>
-    private static GameShot Of(string name, string heroId, Func<Widget>? next = null) =>
-        new($"heroes-{name}", Crew, game =>
+    private static GameShot Of(
+        string name, string heroId, Func<Widget>? next = null, Func<SavedGame>? save = null, float seconds = 1.4f) =>
+        new($"heroes-{name}", save ?? Crew, game =>
         {
             OpenList(game);
             var list = Root.m_Panel_HeroList;
@@ -46,7 +53,7 @@ internal static class HeroShots
             game.Tap(cards.Single(card => card.HeroID == heroId));
             if (next is not null)
                 game.Tap(next());
-            game.Wait(1.4f);
+            game.Wait(seconds);
         });
 
     private static void OpenList(GameDriver game)

@@ -17,6 +17,26 @@ internal static class LineBreaks
             || IsIdeographic(after.CodePoint);
     }
 
+    /// <summary>
+    /// Whether what is left of a paragraph is one ideograph and its closing marks, as in "半。", which reads badly on a
+    /// line of its own.
+    /// </summary>
+    public static bool IsLone(ReadOnlySpan<Letter> rest)
+    {
+        if (rest.IsEmpty || !IsIdeographic(rest[0].CodePoint) || IsAmong(Closing, rest[0].CodePoint))
+            return false;
+
+        foreach (ref readonly var letter in rest[1..])
+        {
+            if (letter.CodePoint == '\n')
+                return true;
+            if (!IsAmong(Closing, letter.CodePoint))
+                return false;
+        }
+
+        return true;
+    }
+
     private static bool IsAmong(string characters, int codePoint) =>
         codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 

@@ -38,7 +38,7 @@ public sealed partial class TextBlock
         var letters = Letters;
         var limit = _style.Wrap && _box.X > 0 ? _box.X + Tolerance : float.PositiveInfinity;
         var keptWords = true;
-        var (first, lastBreak, x) = (0, 0, 0f);
+        var (first, lastBreak, breakBefore, x) = (0, 0, 0, 0f);
         _lines.Clear();
         for (var i = 0; i < letters.Length; i++)
         {
@@ -47,7 +47,7 @@ public sealed partial class TextBlock
             {
                 x += letter.Kerning * letter.Size * Scale;
                 if (LineBreaks.IsAllowed(letters[i - 1], letter))
-                    lastBreak = i;
+                    (breakBefore, lastBreak) = (lastBreak, i);
             }
 
             letter.Pen = new Vector2(x, 0);
@@ -61,6 +61,11 @@ public sealed partial class TextBlock
             {
                 keptWords &= lastBreak > first;
                 next = lastBreak > first ? lastBreak : i;
+
+                // One ideograph and its full stop would be left alone, so the line gives up its last one to them,
+                // unless it would then be as lonely itself.
+                if (next == lastBreak && breakBefore > first + 1 && LineBreaks.IsLone(letters[next..]))
+                    next = breakBefore;
             }
             else
             {

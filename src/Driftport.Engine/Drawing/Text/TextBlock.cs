@@ -83,13 +83,17 @@ public sealed partial class TextBlock
     private void FindGlyphs()
     {
         var letters = Letters;
+        var inChinese = false;
+        foreach (ref var letter in letters)
+            inChinese |= FontLibrary.IsIdeograph(letter.CodePoint);
+
         for (var i = 0; i < letters.Length; i++)
         {
             ref var letter = ref letters[i];
             if (FontLibrary.IsInvisible(new Rune(letter.CodePoint)))
                 continue;
 
-            letter.Glyph = FontLibrary.Shared.GlyphOf(letter.CodePoint);
+            letter.Glyph = FontLibrary.Shared.GlyphOf(letter.CodePoint, inChinese);
             if (i > 0 && letters[i - 1].Glyph?.Face == letter.Glyph.Face)
                 letter.Kerning = letter.Glyph.Face.Kerning(letters[i - 1].CodePoint, letter.CodePoint);
         }

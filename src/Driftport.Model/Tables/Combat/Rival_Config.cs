@@ -28,4 +28,12 @@ public sealed class Rival_Config : IRecord
     public string[] FirstNames = [];
 
     public string[] LastNames = [];
+
+    /// <summary>
+    /// Whole names for every rival whose number is a multiple of <see cref="ChineseEvery"/>, written in characters that
+    /// both Chinese scripts share. There must be enough of them for each to come once.
+    /// </summary>
+    public string[] ChineseNames = [];
+
+    public int ChineseEvery;
 }

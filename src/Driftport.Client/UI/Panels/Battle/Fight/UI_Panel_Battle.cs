@@ -70,6 +70,7 @@ public partial class UI_Panel_Battle
     {
         m_n27.m_endtype.SetYes(Battle.BattleMode == BattleMode.rouge);
         m_n27.m_refused.SetYes(refused);
+        m_n27.m_ship.Page = Game.Instance.ShipLimit ? "locked" : "open";
         ShowEnd(0, "defeat");
     }
 

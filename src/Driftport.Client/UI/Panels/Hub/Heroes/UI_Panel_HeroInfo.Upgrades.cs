@@ -31,7 +31,7 @@ public partial class UI_Panel_HeroInfo
         else if (!isAdvance && hero.Data.Lv >= hero.LastLv)
             await game.TipsShow(Tips.tips9);
         else if (!isAdvance && hero.Data.Lv >= game.Ship.ShipLv)
-            await game.TipsShow(Tips.tips10);
+            await game.TipsShow(Game.Player.system.StarShipLimit ? Tips.ShipNotBack : Tips.tips10);
         else if (!notPreview)
             Log.Information("预览未隐藏升级按钮"); // "The preview did not hide the level-up button".
         else if (!isHeroUpgrading)

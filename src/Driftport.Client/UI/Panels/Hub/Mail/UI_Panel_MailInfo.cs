@@ -28,8 +28,10 @@ public sealed partial class UI_Panel_MailInfo
         }
         else
         {
-            m_n6.Template = _n6;
             ShowAttachments(Game.Instance.MailItems(mailData!), mailData!.got);
+
+            // The note on keeping attachments is for a letter that still has some to claim.
+            m_n6.Template = m_Reward.Page == "yes" ? _n6 : "";
         }
     }
 
