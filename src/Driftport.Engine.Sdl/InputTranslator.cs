@@ -47,8 +47,8 @@ internal sealed unsafe class InputTranslator(GameWindow window, InputHub inputs,
             case SDL_EVENT_TEXT_EDITING:
                 inputs.Post(new InputEvent(InputKind.Composition, Text: e.edit.GetText()));
                 break;
-            case SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is not Key.None and var key:
-                inputs.Post(new InputEvent(InputKind.Key, Key: key));
+            case SDL_EVENT_KEY_DOWN when KeyOf(e.key.key, HoldsControl(e.key.mod)) is not Key.None and var key:
+                inputs.Post(new InputEvent(InputKind.Key, Key: key, Control: HoldsControl(e.key.mod)));
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 // The release may go to another window, which would leave a long press repeating for ever.
@@ -78,8 +78,16 @@ internal sealed unsafe class InputTranslator(GameWindow window, InputHub inputs,
         SDL_StartTextInput(window.Handle);
     }
 
-    private static Key KeyOf(SDL_Keycode code) => code switch
+    private static bool HoldsControl(SDL_Keymod held) =>
+        (held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+
+    // A letter without Control is typing, which arrives as text.
+    private static Key KeyOf(SDL_Keycode code, bool control) => code switch
     {
+        SDL_Keycode.SDLK_A when control => Key.A,
+        SDL_Keycode.SDLK_C when control => Key.C,
+        SDL_Keycode.SDLK_V when control => Key.V,
+        SDL_Keycode.SDLK_X when control => Key.X,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,

@@ -67,6 +67,7 @@ internal static class Launcher
         using var interrupt = QuitOn(PosixSignal.SIGINT, host.Phone.App);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host.Phone.App);
         host.Phone.Links = new WebLinks(SystemBrowser.Open);
+        host.Phone.Clipboard = new SystemClipboard();
         host.Director.SceneOpened += () => LogScene(host).Forget();
         window.SetIcon(host.Pictures.Get("icons/ship"));
         Log.Information("Driftport {Version} draws with {Renderer}", GameApp.Version, window.Renderer.Name);

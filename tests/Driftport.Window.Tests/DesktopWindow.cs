@@ -21,16 +21,17 @@ internal sealed class DesktopWindow
         (_id = Xdotool($"search --all --onlyvisible --pid {game.Id} --name Driftport")) != "");
 
     /// <summary>Skips the test on a machine that cannot run it, or fails it where that must not happen.</summary>
-    public static void RequireDisplay()
+    public static void RequireDisplay(string tool = "xdotool")
     {
         var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        string[] tools = ["xdotool", tool];
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && folders.Any(folder => File.Exists(Path.Combine(folder, "xdotool"))))
+            && tools.All(each => folders.Any(folder => File.Exists(Path.Combine(folder, each)))))
             return;
 
-        const string Reason = "This test needs an X display and xdotool; .ci/run provides both.";
-        Assert.True(Environment.GetEnvironmentVariable("DRIFTPORT_NEEDS_DISPLAY") is null, Reason);
-        Assert.Skip(Reason);
+        var reason = $"This test needs an X display and {tool}; .ci/run provides both.";
+        Assert.True(Environment.GetEnvironmentVariable("DRIFTPORT_NEEDS_DISPLAY") is null, reason);
+        Assert.Skip(reason);
     }
 
     public void Resize(int width, int height) =>
@@ -88,6 +89,19 @@ internal sealed class DesktopWindow
         }
     }
 
+    /// <summary>What the desktop's clipboard holds, as another program pastes it.</summary>
+    public static string Clipboard => Run("xclip", "-selection clipboard -out");
+
+    /// <summary>Puts a text on the clipboard of the desktop until another program copies, or until disposed.</summary>
+    public static IDisposable OfferToPaste(string text)
+    {
+        var start = new ProcessStartInfo("xclip", "-selection clipboard -quiet") { RedirectStandardInput = true };
+        var offer = Process.Start(start)!;
+        offer.StandardInput.Write(text);
+        offer.StandardInput.Close();
+        return new Offer(offer);
+    }
+
     public Color PixelAt(int x, int y)
     {
         var display = XOpenDisplay(0);
@@ -98,10 +112,12 @@ internal sealed class DesktopWindow
         return Color.FromArgb(255, Color.FromArgb((int)pixel));
     }
 
-    private static string Xdotool(string arguments)
+    private static string Xdotool(string arguments) => Run("xdotool", arguments).Trim();
+
+    private static string Run(string program, string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-        return tool.StandardOutput.ReadToEnd().Trim();
+        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        return tool.StandardOutput.ReadToEnd();
     }
 
     [DllImport(X11)]

@@ -14,6 +14,7 @@ public sealed class KeyboardAndWheelTests
     private static readonly Point Avatar = new(88, 185);
     private static readonly Point Pencil = new(296, 183);
     private static readonly Point Confirm = new(122, 387);
+    private static readonly Point CloseProfile = new(320, 111);
 
     /// <summary>On the captain's white cap; the faces below hers are locked, and dark.</summary>
     private static readonly Point FirstFace = new(82, 250);
@@ -51,6 +52,41 @@ public sealed class KeyboardAndWheelTests
         Assert.Equal(0, game.WaitForExit().Code);
         using var saves = GameServer.Start(Tables, game.DataFolder, TimeProvider.System);
         Assert.Equal(Name, saves.Read(saves.AccountIds.Single()).system.Name);
+    }
+
+    [Fact]
+    public void ANameIsPastedFromTheDesktopCopiedBackConfirmedWithEnterAndEscapeClosesTheProfile()
+    {
+        DesktopWindow.RequireDisplay("xclip");
+        const string Pasted = "[b]Ace{n1}";
+        using var game = new GameProcess((_, folder) => SavePlayerOnAQuietStage(folder));
+        var window = new DesktopWindow(game);
+        window.Resize(360, 640);
+        game.WaitUntil("the base opened", () => game.Log.Contains("Pass_1 has faded in"));
+        bool AsksForAName() => window.PixelAt(Confirm.X, Confirm.Y) is { R: > 220, G: > 150, B: < 120 };
+        bool ShowsTheProfile() => window.PixelAt(CloseProfile.X, CloseProfile.Y) is { R: > 200, G: < 90, B: < 90 };
+
+        window.Click(Portrait.X, Portrait.Y);
+        window.Click(Pencil.X, Pencil.Y);
+        game.WaitUntil("the name was asked for", AsksForAName);
+        using (DesktopWindow.OfferToPaste("x" + Pasted))
+        {
+            foreach (var key in (string[])["ctrl+a", "ctrl+v", "Home", "Delete", "ctrl+a", "ctrl+c"])
+                window.Press(key, 1);
+
+            game.WaitUntil("the name was copied back", () => DesktopWindow.Clipboard == Pasted);
+        }
+
+        window.Press("Return", 1);
+        game.WaitUntil("the name was taken", () => !AsksForAName() && ShowsTheProfile());
+        window.Press("Escape", 1);
+        game.WaitUntil("the profile closed", () => !ShowsTheProfile());
+        window.Press("Escape", 1);
+
+        game.AskToQuit();
+        Assert.Equal(0, game.WaitForExit().Code);
+        using var saves = GameServer.Start(Tables, game.DataFolder, TimeProvider.System);
+        Assert.Equal(Pasted, saves.Read(saves.AccountIds.Single()).system.Name);
     }
 
     /// <summary>With no dialogue due and nothing produced, no window opens by itself.</summary>

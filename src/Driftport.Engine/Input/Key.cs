@@ -12,4 +12,10 @@ public enum Key
     Right,
     Home,
     End,
+
+    // Letters come only with Control held, as the shortcuts of editing.
+    A,
+    C,
+    V,
+    X,
 }

@@ -16,5 +16,7 @@ public sealed class PhoneServices
 
     public WebLinks Links { get; set; } = new(WebLinks.LogOnly);
 
+    public IClipboard Clipboard { get; set; } = new GameClipboard();
+
     public AppLifetime App { get; } = new();
 }

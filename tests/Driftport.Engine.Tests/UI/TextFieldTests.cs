@@ -1,3 +1,5 @@
+using System.Numerics;
+using Driftport.Engine.Drawing;
 using Driftport.Engine.Input;
 using Driftport.Engine.UI;
 
@@ -49,5 +51,120 @@ public sealed class TextFieldTests : StageFixture
 
         Assert.Equal("a星港b", input.Text);
         Assert.Null(Host.Inputs.TextArea);
+    }
+
+    private const string Held = "[color=#FF0000]x[/color]\n{n1}\\";
+
+    /// <summary>
+    /// Keys are words, with ^ for Control, and + types the rest of its word; _ stands for a space. The clipboard holds
+    /// markup to begin with, and at the end either that or what was copied.
+    /// </summary>
+    [Theory]
+    [InlineData("ab cd", "Home +X", "Xab cd", Held)]
+    [InlineData("ab cd", "Home End +X", "ab cdX", Held)]
+    [InlineData("ab cd", "Home Right Right ^A +Z", "Z", Held)]
+    [InlineData("ab cd", "^A ^C End +!", "ab cd!", "ab cd")]
+    [InlineData("ab cd", "Left Left ^C +q", "ab qcd", Held)]
+    [InlineData("ab cd", "^A ^X +q", "q", "ab cd")]
+    [InlineData("ab cd", "^A Left +<", "<ab cd", Held)]
+    [InlineData("ab cd", "^Backspace", "ab_", Held)]
+    [InlineData("ab cd", "^Backspace ^Backspace +x", "x", Held)]
+    [InlineData("星港 船长", "^Backspace", "星港_", Held)]
+    [InlineData("ab cd ef", "Left Left ^Backspace", "ab ef", Held)]
+    [InlineData("ab cd", "Home ^Delete", "_cd", Held)]
+    [InlineData("ab", "^V", @"ab[color=#FF0000]x[/color]{n1}\", Held)]
+    [InlineData("abcd", "^V", "abcd[color=#FF0000]x[/color]{n1}", Held)]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", "^A ^V", @"[color=#FF0000]x[/color]{n1}\", Held)]
+    public void KeysEditLikeADesktopTextField(string text, string keys, string expected, string clipboard)
+    {
+        var input = Open("""<Input name="it" size="600 50" max-length="32" />""").Child<TextInput>("it");
+        Host.Phone.Clipboard.Text = Held;
+        Tap(input);
+        input.Text = text;
+        foreach (var key in keys.Split(' '))
+        {
+            Send(key.StartsWith('+')
+                ? new InputEvent(InputKind.Text, Text: key[1..])
+                : new InputEvent(InputKind.Key, Key: Enum.Parse<Key>(key.TrimStart('^')), Control: key[0] == '^'));
+        }
+
+        Assert.Equal(expected.Replace('_', ' '), input.Text);
+        Assert.Equal(clipboard, Host.Phone.Clipboard.Text);
+    }
+
+    [Fact]
+    public void APressPutsTheCaretBetweenTheDrawnLettersItFallsBetweenAndADragSelects()
+    {
+        Assert.SkipUnless(FontLibrary.Shared.HasOwnFonts, "The fonts were not restored.");
+        const string Text = "ab星港 e\u0301x";
+        var input = Open("""<Input name="it" size="400 60" font="30" align="center" />""").Child<TextInput>("it");
+        var drawn = new TextBlock();
+        var style = TextStyle.Default with { Size = 30, Align = Align.Center, VerticalAlign = Align.Center };
+        drawn.Set(Text, style, input.Size);
+        Vector2 At(int index, float nudge) =>
+            input.ScreenBounds.Position + new Vector2(drawn.CaretAt(index).X + nudge, input.Height / 2);
+        Tap(input);
+
+        // Either side of each place between whole letters, and never between the e and its accent.
+        foreach (var (index, nudge, place) in new[] { (0, 2f, 0), (1, -2f, 1), (1, 2f, 1), (3, -3f, 3), (3, 3f, 3),
+            (4, 3f, 4), (5, 2f, 5), (6, -1f, 5), (7, 2f, 7), (8, -2f, 8), (8, 30f, 8) })
+        {
+            input.Text = Text;
+            Tap(At(index, nudge));
+            Send(new(InputKind.Text, Text: "|"));
+            Assert.Equal(Text.Insert(place, "|"), input.Text);
+        }
+
+        input.Text = Text;
+        Send(new(InputKind.Press, At(1, 2)));
+        Send(new(InputKind.Move, At(4, -2)));
+        Send(new(InputKind.Release, At(4, -2)));
+        Assert.Equal("b星港", input.SelectedText);
+    }
+
+    [Fact]
+    public void TheSelectionIsDrawnBehindTheLetters()
+    {
+        var input = Open("""<Input name="it" size="400 60" font="40" align="center" />""").Child<TextInput>("it");
+        Tap(input);
+        input.Text = "a       b";
+        using var frame = new SnapshotBackend();
+        Color Gap()
+        {
+            frame.Submit(Host.Draw());
+            var gap = Host.Screen.ToPixel(input.ScreenBounds.Center);
+            return frame.PixelAt((int)gap.X, (int)gap.Y);
+        }
+
+        var plain = Gap();
+        Send(new(InputKind.Key, Key: Key.A, Control: true));
+
+        Assert.True(Gap().R > plain.R + 0.15f, $"The gap went from {plain} to {Gap()}.");
+    }
+
+    [Fact]
+    public void EnterSubmitsAndEscapePressesTheCloseButtonIfATapWouldReachIt()
+    {
+        var screen = Open("""<Input name="it" size="300 50" /><Use name="close" component="Cell" at="0 100" />""");
+        var (input, close) = (screen.Child<TextInput>("it"), screen.Child<Button>("close"));
+        Note(input.Submitted, "submitted");
+        Note(close.Clicked, "closed");
+        Host.Stage.CloseButton = () => close;
+        Tap(input);
+        Note(screen.Clicked, "bubbled");
+
+        Send(new(InputKind.Composition, Text: "xing"));
+        Send(new(InputKind.Key, Key: Key.Escape));
+        Send(new(InputKind.Text, Text: "星"));
+        Send(new(InputKind.Key, Key: Key.Enter));
+        Send(new(InputKind.Key, Key: Key.Escape));
+        new Window(new Component(), modal: true).Show();
+        Send(new(InputKind.Key, Key: Key.Escape));
+        Host.Stage.CloseAllWindows();
+        Host.Stage.CloseButton = () => null;
+        Send(new(InputKind.Key, Key: Key.Escape));
+
+        Assert.Equal(["submitted", "closed", "bubbled"], Log);
+        Assert.Equal(input, Host.Stage.Focus);
     }
 }

@@ -13,8 +13,13 @@ public static class GameApp
     internal static string? Notice { get; set; }
 
     /// <summary>Makes a host that knows the game's scripts and has no scene yet.</summary>
-    public static Host CreateHost(HostOptions options) =>
-        new(options with { ScriptAssemblies = [typeof(GameApp).Assembly, .. options.ScriptAssemblies] });
+    public static Host CreateHost(HostOptions options)
+    {
+        var host = new Host(
+            options with { ScriptAssemblies = [typeof(GameApp).Assembly, .. options.ScriptAssemblies] });
+        CloseButtons.AnswerEscape(host.Stage);
+        return host;
+    }
 
     /// <summary>Opens the loading screen in the current host. Stepping the host does the rest.</summary>
     public static void Launch(AppSettings settings, SharedData tables, string? notice = null)

@@ -80,6 +80,50 @@ public sealed partial class TextBlock
         return new Rect(x, line.Top, 0, line.Size * LineHeight);
     }
 
+    /// <summary>
+    /// The index of the string at which a caret goes for a point of the box: before the letter whose left half holds
+    /// the point, on the line at its height.
+    /// </summary>
+    public int IndexAt(Vector2 point)
+    {
+        if (_lines.Count == 0)
+            return 0;
+
+        var row = 0;
+        while (row < _lines.Count - 1 && point.Y >= _lines[row + 1].Top)
+            row++;
+
+        var line = _lines[row];
+        foreach (ref var letter in Letters[line.First..line.End])
+        {
+            if (letter.CodePoint == '\n' || point.X < letter.Pen.X + Advance(letter) / 2)
+                return letter.Index;
+        }
+
+        return line.End < _letters.Count ? _letters[line.End].Index : _text!.Length;
+    }
+
+    /// <summary>The line-high marks over the letters from one index of the string to another, one a line.</summary>
+    public IEnumerable<Rect> Highlight(int start, int end)
+    {
+        foreach (var line in _lines)
+        {
+            var (left, right) = (float.NaN, 0f);
+            for (var i = line.First; i < line.End; i++)
+            {
+                var letter = _letters[i];
+                if (letter.Index < start || letter.Index >= end)
+                    continue;
+
+                left = float.IsNaN(left) ? letter.Pen.X : left;
+                right = letter.Pen.X + Advance(letter);
+            }
+
+            if (!float.IsNaN(left))
+                yield return new Rect(left, line.Top, right - left, line.Size * LineHeight);
+        }
+    }
+
     private void FindGlyphs()
     {
         var letters = Letters;

@@ -11,4 +11,7 @@ public enum UiEventKind
     AddedToStage,
     RemovedFromStage,
     Changed,
+
+    /// <summary>Enter was pressed in a text input.</summary>
+    Submitted,
 }

@@ -66,7 +66,15 @@ internal sealed class PointerRouter(UiStage stage)
             return;
 
         // The click goes to whatever was under the pointer both times.
-        var chain = Array.FindAll(press.Chain, hit.IsWithin);
+        Click(Array.FindAll(press.Chain, hit.IsWithin), input);
+    }
+
+    /// <summary>Clicks a widget as if it had been tapped on its middle.</summary>
+    public void Click(Widget widget) =>
+        Click(ChainOf(widget), new InputEvent(InputKind.Release, widget.ScreenBounds.Center));
+
+    private static void Click(Widget[] chain, InputEvent input)
+    {
         chain.OfType<Button>().FirstOrDefault()?.PlaySound();
         Bubble(chain, UiEventKind.Clicked, input);
     }

@@ -62,8 +62,27 @@ public sealed class UiStage
         }
     }
 
+    /// <summary>
+    /// Finds the button that Escape presses: the close button of whatever is in front, or none. Only the game knows
+    /// its close buttons, so it is the game that says.
+    /// </summary>
+    public Func<Button?>? CloseButton { get; set; }
+
     /// <summary>The innermost widget that takes a touch at a point of the screen; null if the world does.</summary>
     public Widget? HitTest(Vector2 point) => _top.HitFromParent(point);
+
+    /// <summary>Whether a tap on the middle of a widget would land on it, or on something inside it.</summary>
+    public bool Reaches(Widget widget) => HitTest(widget.ScreenBounds.Center)?.IsWithin(widget) ?? false;
+
+    /// <summary>Clicks a button as a tap on its middle would, provided that such a tap would reach it.</summary>
+    public bool Press(Button button)
+    {
+        if (!Reaches(button))
+            return false;
+
+        _router.Click(button);
+        return true;
+    }
 
     /// <summary>Closes the windows and the pop-up.</summary>
     public void CloseAllWindows()
@@ -116,9 +135,11 @@ public sealed class UiStage
 
     private void OnInput(InputEvent input)
     {
-        if (input.Kind is InputKind.Text or InputKind.Composition or InputKind.Key)
+        if (input.Kind is InputKind.Text or InputKind.Composition)
             Focus?.Type(input);
-        else
+        else if (input.Kind != InputKind.Key)
             _router.Route(input);
+        else if (Focus?.Type(input) != true && input.Key == Key.Escape && CloseButton?.Invoke() is { } close)
+            Press(close);
     }
 }

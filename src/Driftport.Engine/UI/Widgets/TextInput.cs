@@ -9,39 +9,69 @@ public sealed class TextInput : TextField
 {
     private const float PromptAlpha = 0.45f;
     private const float CaretWidth = 3;
+    private const float SelectionAlpha = 0.3f;
 
     private string _prompt = "";
     private string _composition = "";
     private int _charsAfterCaret;
+
+    // The other end of the selection; where nothing is selected, it is the caret.
+    private int _charsAfterAnchor;
 
     public TextInput() => Opaque = true;
 
     /// <summary>Counted in characters as a reader sees them.</summary>
     public int MaxLength { get; set; } = int.MaxValue;
 
+    /// <summary>Raised by Enter. An input that nobody listens to gives up the focus instead.</summary>
+    public UiEvent Submitted => Event(UiEventKind.Submitted);
+
+    public string SelectedText => Text[Start..End];
+
     // Counted from the end, so that a text set by code leaves the caret behind it.
     private int Caret => Math.Max(0, Text.Length - _charsAfterCaret);
 
-    internal void Type(InputEvent input)
+    private int Anchor => Math.Max(0, Text.Length - _charsAfterAnchor);
+
+    private int Start => Math.Min(Caret, Anchor);
+
+    private int End => Math.Max(Caret, Anchor);
+
+    private bool HasSelection => Caret != Anchor;
+
+    /// <summary>Takes what was typed. False for a key that means nothing here, which is left to the stage.</summary>
+    internal bool Type(InputEvent input)
     {
-        switch (input.Kind, input.Key)
+        switch (input.Kind, input.Key, input.Control)
         {
-            case (InputKind.Composition, _): _composition = input.Text ?? ""; break;
-            case (InputKind.Text, _): Insert(input.Text ?? ""); break;
+            case (InputKind.Composition, _, _): _composition = input.Text ?? ""; break;
+            case (InputKind.Text, _, _): Insert(input.Text ?? ""); break;
 
             // While it composes, the keys are the input method's.
-            case (_, _) when _composition != "": break;
-            case (_, Key.Backspace): Replace(Previous(), Caret, ""); break;
-            case (_, Key.Delete): Replace(Caret, Next(), ""); break;
-            case (_, Key.Left): _charsAfterCaret = Text.Length - Previous(); break;
-            case (_, Key.Right): _charsAfterCaret = Text.Length - Next(); break;
-            case (_, Key.Home): _charsAfterCaret = Text.Length; break;
-            case (_, Key.End): _charsAfterCaret = 0; break;
-            case (_, Key.Enter or Key.Escape): Current.Stage.Focus = null; break;
+            case (_, _, _) when _composition != "": break;
+            case (_, Key.Backspace or Key.Delete, _) when HasSelection: Replace(Start, End, ""); break;
+            case (_, Key.Backspace, false): Replace(Previous(Caret), Caret, ""); break;
+            case (_, Key.Backspace, true): Replace(WordStart(Caret), Caret, ""); break;
+            case (_, Key.Delete, false): Replace(Caret, Next(Caret), ""); break;
+            case (_, Key.Delete, true): Replace(Caret, WordEnd(Caret), ""); break;
+            case (_, Key.Left, false): MoveTo(HasSelection ? Start : Previous(Caret)); break;
+            case (_, Key.Left, true): MoveTo(WordStart(Caret)); break;
+            case (_, Key.Right, false): MoveTo(HasSelection ? End : Next(Caret)); break;
+            case (_, Key.Right, true): MoveTo(WordEnd(Caret)); break;
+            case (_, Key.Home, _): MoveTo(0); break;
+            case (_, Key.End, _): MoveTo(Text.Length); break;
+            case (_, Key.A, true): Select(0, Text.Length); break;
+            case (_, Key.C, true): Copy(); break;
+            case (_, Key.X, true): Copy(); Replace(Start, End, ""); break;
+            case (_, Key.V, true): Insert(Current.Phone.Clipboard.Text); break;
+            case (_, Key.Enter, _): Submit(); break;
+            default: return false;
         }
+
+        return true;
     }
 
-    internal void EndEditing() => (_composition, _charsAfterCaret) = ("", 0);
+    internal void EndEditing() => (_composition, _charsAfterCaret, _charsAfterAnchor) = ("", 0, 0);
 
     internal override void Apply(string name, string value)
     {
@@ -59,29 +89,100 @@ public sealed class TextInput : TextField
             Current.Stage.Focus = null;
     }
 
+    /// <summary>A press puts the caret between the letters that it falls between; a drag from there selects.</summary>
+    private protected override void OnEvent(UiEventArgs args)
+    {
+        if (args.Kind is not (UiEventKind.Pressed or UiEventKind.Dragged) || _composition != "" || Text == "")
+            return;
+
+        LayOut(hasFocus: true);
+        var index = Math.Min(Block.IndexAt(FromScreen(args.Position)), Text.Length);
+
+        // A letter built of several characters, such as an accented one, is never split.
+        var place = StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start <= index);
+        _charsAfterCaret = Text.Length - (index == Text.Length ? index : place);
+        if (args.Kind == UiEventKind.Pressed)
+            _charsAfterAnchor = _charsAfterCaret;
+    }
+
     private protected override void DrawContent(Canvas canvas, in Paint paint)
     {
         var hasFocus = Current.Stage.Focus == this;
-        var shown = _composition == "" ? Text : Text.Insert(Caret, _composition);
-        var prompts = shown == "" && !hasFocus;
-        Block.Set(prompts ? _prompt : shown, Style, Size);
-        Block.Draw(canvas, prompts ? paint.Faded(PromptAlpha) : paint);
+        var prompts = LayOut(hasFocus);
+        if (hasFocus && HasSelection && _composition == "")
+        {
+            foreach (var mark in Block.Highlight(Start, End))
+                canvas.FillRect(mark, paint.Times(Color).Faded(SelectionAlpha));
+        }
 
+        Block.Draw(canvas, prompts ? paint.Faded(PromptAlpha) : paint);
         if (hasFocus && Current.Clock.RealTime % 1 < 0.6)
             canvas.FillRect(Block.CaretAt(Caret + _composition.Length) with { Width = CaretWidth }, paint.Times(Color));
     }
 
-    private int Previous() => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < Caret);
+    /// <summary>Lays out what the field shows, and tells whether that is the prompt.</summary>
+    private bool LayOut(bool hasFocus)
+    {
+        var shown = _composition == "" ? Text : Text.Insert(Caret, _composition);
+        var prompts = shown == "" && !hasFocus;
+        Block.Set(prompts ? _prompt : shown, Style, Size);
+        return prompts;
+    }
 
-    private int Next() => Caret + StringInfo.GetNextTextElementLength(Text, Caret);
+    private int Previous(int index) => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < index);
+
+    private int Next(int index) => index + StringInfo.GetNextTextElementLength(Text, index);
+
+    // A word is a run of letters or digits; what lies between words goes with the word that follows it.
+    private int WordStart(int index)
+    {
+        while (index > 0 && !IsWordPart(Previous(index)))
+            index = Previous(index);
+        while (index > 0 && IsWordPart(Previous(index)))
+            index = Previous(index);
+
+        return index;
+    }
+
+    private int WordEnd(int index)
+    {
+        while (index < Text.Length && !IsWordPart(index))
+            index = Next(index);
+        while (index < Text.Length && IsWordPart(index))
+            index = Next(index);
+
+        return index;
+    }
+
+    private bool IsWordPart(int index) => char.IsLetterOrDigit(Text, index);
+
+    private void MoveTo(int index) => Select(index, index);
+
+    private void Select(int anchor, int caret) =>
+        (_charsAfterAnchor, _charsAfterCaret) = (Text.Length - anchor, Text.Length - caret);
+
+    private void Copy()
+    {
+        if (HasSelection)
+            Current.Phone.Clipboard.Text = SelectedText;
+    }
+
+    private void Submit()
+    {
+        if (Submitted.HasHandlers)
+            Deliver(new UiEventArgs(UiEventKind.Submitted, this));
+        else
+            Current.Stage.Focus = null;
+    }
 
     private void Insert(string typed)
     {
         _composition = "";
         var printable = new StringInfo(string.Concat(typed.Where(character => !char.IsControl(character))));
-        var count = Math.Min(printable.LengthInTextElements, MaxLength - new StringInfo(Text).LengthInTextElements);
+        var kept = new StringInfo(Text).LengthInTextElements - new StringInfo(SelectedText).LengthInTextElements;
+        var count = Math.Min(printable.LengthInTextElements, MaxLength - kept);
         if (count > 0)
-            Replace(Caret, Caret, printable.SubstringByTextElements(0, count));
+            Replace(Start, End, printable.SubstringByTextElements(0, count));
     }
 
     private void Replace(int start, int end, string replacement)
@@ -89,7 +190,7 @@ public sealed class TextInput : TextField
         if (start == end && replacement == "")
             return;
 
-        _charsAfterCaret = Text.Length - end;
+        _charsAfterCaret = _charsAfterAnchor = Text.Length - end;
         Text = Text[..start] + replacement + Text[end..];
     }
 }

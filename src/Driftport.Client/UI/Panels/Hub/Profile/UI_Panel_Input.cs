@@ -29,6 +29,9 @@ public partial class UI_Panel_Input
         m_Btn_Close.Clicked.Add(ClosePanel);
         m_changeName.Clicked.Add(Rename);
         m_changeNamefree.Clicked.Add(Rename);
+
+        // Enter presses the rename button that is shown, so that it is refused where a tap would be.
+        m_T_PlayerID.Submitted.Add(() => _ = Stage.Press(m_changeNamefree) || Stage.Press(m_changeName));
         AddedToStage.Add(() => Stage.Focus = m_T_PlayerID);
         RemovedFromStage.Add(() =>
         {
