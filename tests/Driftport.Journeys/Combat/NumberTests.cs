@@ -28,19 +28,14 @@ public sealed class NumberTests
 
         var boxes = Director.FindAll<FloatingText>().ConvertAll(OnScreen);
         Assert.Equal(6, boxes.Count);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var (box, rise) in boxes)
-        {
-            Assert.True(box.X >= 0 && box.Right <= Screen.Size.X, $"{box} sticks out at a side");
-            Assert.True(box.Y - rise >= 0 && box.Bottom <= Screen.Size.Y, $"{box} rises off the top");
-        }
+            Assert.True(screen.Contains(box with { Y = box.Y - rise, Height = box.Height + rise }), $"{box} leaves the screen");
 
         foreach (var (index, one) in boxes.Index())
             foreach (var (other, _) in boxes.Skip(index + 1))
-                Assert.False(Overlap(one.Box, other), $"{one.Box} covers {other}");
+                Assert.True(one.Box.Intersect(other).IsEmpty, $"{one.Box} covers {other}");
     }
-
-    private static bool Overlap(Rect one, Rect other) =>
-        one.X < other.Right && other.X < one.Right && one.Y < other.Bottom && other.Y < one.Bottom;
 
     /// <summary>The point at the same depth as another that shows at a place of the screen.</summary>
     private static Vector3 AtScreen(Vector3 world, Vector2 screen)

@@ -22,10 +22,9 @@ public sealed class MapFramingTests
         using var game = GameDriver.Start(Saves.MidGame().InRun(1, MapLattice.Start), new() { Scene = scene, Height = height });
         var map = Rouge.Instance;
         var screen = game.Screen<UI_Panel_Rouge>();
-        var room = new Rect(
+        var room = Rect.FromEdges(
             0, screen.m_T_Time.ScreenBounds.Bottom, Screen.Size.X,
             Math.Min(screen.m_Btn_Back.ScreenBounds.Y, screen.m_List_FunctionBtn.ScreenBounds.Y));
-        room = room with { Height = room.Height - room.Y };
         var boss = map.RougeEventNodes[MapLattice.Boss];
 
         for (var standing = MapLattice.Start; standing < MapLattice.Boss; standing++)
@@ -45,10 +44,10 @@ public sealed class MapFramingTests
             {
                 Rect[] boxes = [TileBox(node), node.info.ScreenBounds];
                 foreach (var box in boxes)
-                    Assert.True(Inside(room, box), $"From {standing}, node {node.Index} shows at {box}, out of {room}");
+                    Assert.True(room.Contains(box), $"From {standing}, node {node.Index} shows at {box}, out of {room}");
                 if (node != boss)
                     Assert.False(
-                        boxes.Any(box => bossBoxes.Any(other => Overlap(box, other))),
+                        boxes.Any(box => bossBoxes.Any(other => !box.Intersect(other).IsEmpty)),
                         $"From {standing}, node {node.Index} meets the boss");
             }
         }
@@ -69,10 +68,4 @@ public sealed class MapFramingTests
         var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         return new Rect(least, most - least);
     }
-
-    private static bool Inside(Rect room, Rect box) =>
-        box.X >= room.X && box.Right <= room.Right && box.Y >= room.Y && box.Bottom <= room.Bottom;
-
-    private static bool Overlap(Rect one, Rect other) =>
-        one.X < other.Right && other.X < one.Right && one.Y < other.Bottom && other.Y < one.Bottom;
 }
