@@ -12,7 +12,9 @@ public sealed class FloatingText : Visual
     private static readonly KeyCurve Opacity = KeyCurve.Parse("0:.3 .06:1 .7:1 1:0");
     private static readonly KeyCurve Growth = KeyCurve.Parse("0:.3 .2:1:BackOut .75:1 1:.8");
     private static readonly KeyCurve Swelling = KeyCurve.Parse("0:0 .08:1:QuadOut .24:0");
+    private const float SwellingEnd = .24f;
     private static readonly Vector2 Box = new(800, 120);
+
 
     private readonly TextBlock _line = new();
     private readonly TextBlock _caption = new();
@@ -63,12 +65,26 @@ public sealed class FloatingText : Visual
         return spawned;
     }
 
+    /// <summary>
+    /// The box, in art units about its origin, that it may cover while it lives, leaving aside the rise that all share:
+    /// its text and caption at their fullest and leaning, widened by its drift to either side.
+    /// </summary>
+    public Rect Footprint()
+    {
+        _line.Set(Text ?? Words?.ToString() ?? "", Lettering.Outlined(Size, Color), Box);
+        var growth = FullestGrowth();
+        var half = _line.ContentSize * growth / 2;
+        half.Y += half.X * MathF.Sin(float.DegreesToRadians(Tilt));
+        var top = Caption is null ? half.Y : Math.Max(half.Y, (0.9f + 0.3f) * Size * growth);
+        return new Rect(-half.X - Scatter, -top, 2 * (half.X + Scatter), top + half.Y);
+    }
+
     public override void Draw(Canvas canvas, in Paint paint)
     {
         var progress = _age / Life;
         var drift = new Vector2(Scatter * _side, -Rise) * Ease.CubicOut.Apply(progress);
         canvas.Push(Matrix3x2.CreateTranslation(-Box / 2)
-            * Matrix3x2.CreateScale(Growth.At(progress) * float.Lerp(1, Punch, Swelling.At(progress)))
+            * Matrix3x2.CreateScale(Scaling(progress))
             * Matrix3x2.CreateRotation(float.DegreesToRadians(Tilt * _side))
             * Matrix3x2.CreateTranslation(drift));
 
@@ -85,6 +101,17 @@ public sealed class FloatingText : Visual
 
         canvas.Pop();
     }
+
+    /// <summary>The most that it is scaled by, as it swells in.</summary>
+    private float FullestGrowth()
+    {
+        var fullest = 1f;
+        for (var progress = 0f; progress <= SwellingEnd; progress += 0.01f)
+            fullest = Math.Max(fullest, Scaling(progress));
+        return fullest;
+    }
+
+    private float Scaling(float progress) => Growth.At(progress) * float.Lerp(1, Punch, Swelling.At(progress));
 
     protected override void OnFrame()
     {

@@ -1,4 +1,5 @@
 using Driftport.Client.Combat;
+using Driftport.Client.Core;
 using Driftport.Driver;
 using Driftport.Model;
 
@@ -18,6 +19,7 @@ internal static class BattleShots
             game.Wait(0.4f);
         });
         yield return Shot("action", game => UntilBlow(game, Begin(game)));
+        yield return Shot("numbers", game => Crowd(game, Begin(game)));
         yield return LaterFight("frost", battleId: 39);
         yield return LaterFight("spore", battleId: 46) with { Options = new() { Height = 1560 } };
         yield return Shot("ultimate", game => Ultimate(game, Begin(game).Heroes[1]));
@@ -88,6 +90,30 @@ internal static class BattleShots
         game.Until(() => battle.Turn == 2);
         var health = battle.enemyTotalHp;
         game.Until(() => battle.enemyTotalHp < health);
+        game.Wait(0.1f);
+    }
+
+    /// <summary>Hits and heals that land together, on the units nearest the sides and the top.</summary>
+    private static void Crowd(GameDriver game, Battle battle)
+    {
+        game.Wait(0.3f);
+        var camera = Game.Instance.mainCamera;
+        var units = battle.AllUnitsNoShip.Where(unit => unit.IsAlive).ToList();
+        Hero[] struck =
+        [
+            units.MinBy(unit => camera.ToScreen(unit.Object.Position).X)!, units.MaxBy(unit => camera.ToScreen(unit.Object.Position).X)!,
+            units.MinBy(unit => camera.ToScreen(unit.Object.Position).Y)!,
+        ];
+        foreach (var unit in struck.Distinct())
+        {
+            var wound = unit.Point(Hero.WoundBone);
+            unit.ShowNumber(battle.damageNumbersCritical, wound, 24_518);
+            unit.ShowNumber(battle.damageNumbersHeal, wound, -1_119);
+            unit.ShowNumber(battle.damageNumbersNormal, wound, 11_119);
+            unit.ShowMiss(wound);
+            unit.ShowNumber(battle.damageNumbersHeal, wound, -30);
+        }
+
         game.Wait(0.1f);
     }
 

@@ -17,15 +17,23 @@ internal sealed class ShotsCommand : Command
             Description = "Only the picture of this name, or the series NAME-...",
             HelpName = "NAME",
         };
+        var height = new Option<int?>("--height")
+        {
+            Description = "The window's height for the pictures of the game, in place of each one's own.",
+            HelpName = "PIXELS",
+        };
         Add(folder);
         Add(language);
         Add(only);
-        SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(only)));
+        Add(height);
+        SetAction(given => Run(
+            given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(only),
+            given.GetValue(height)));
     }
 
-    private static void Run(DirectoryInfo folder, string language, string? only)
+    private static void Run(DirectoryInfo folder, string language, string? only, int? height)
     {
-        var all = ShotCatalogue.In(language).ToList();
+        var all = ShotCatalogue.In(language).Select(shot => AtHeight(shot, height)).ToList();
         var chosen = all.FindAll(shot =>
             only is null || $"{shot.Name}-".StartsWith($"{only}-", StringComparison.OrdinalIgnoreCase));
         if (chosen.Count == 0)
@@ -37,6 +45,9 @@ internal sealed class ShotsCommand : Command
             Take(shot, language, Path.Combine(folder.FullName, shot.Name + ".png"));
         }
     }
+
+    private static IShot AtHeight(IShot shot, int? height) =>
+        height is { } pixels && shot is GameShot game ? game with { Options = game.Options with { Height = pixels } } : shot;
 
     private static void Take(IShot shot, string language, string path)
     {

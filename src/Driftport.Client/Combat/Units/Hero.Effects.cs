@@ -6,11 +6,8 @@ public partial class Hero
     private const float TextGapSeconds = 0.45f;
     private const float HudHeight = 0.45f;
 
-    private static readonly float[] NumberLines = [0, -0.5f, 0.5f];
-
+    private readonly NumberSpread _numbers = new();
     private double _nextCaptionTime;
-    private double _lastNumberTime;
-    private int _numberLine;
 
     /// <summary>Makes an effect a little in front of a place; blows of the player's side travel right.</summary>
     public SceneObject? PlayEffect(TemplateKey template, Vector3 position, bool fromIsPlayerUnit)
@@ -26,10 +23,9 @@ public partial class Hero
 
     /// <summary>Shows an amount without its sign, which the kind of number tells.</summary>
     public void ShowNumber(FloatingText kind, Vector3 position, double amount) =>
-        AtOwnScale(kind.Spawn(NextLine(position), Math.Abs(MathF.Round((float)amount))).Object);
+        Spread(kind.Spawn(position, Math.Abs(MathF.Round((float)amount))));
 
-    public void ShowMiss(Vector3 position) =>
-        AtOwnScale(Battle.Instance.damageNumbersMiss.Spawn(NextLine(position), null).Object);
+    public void ShowMiss(Vector3 position) => Spread(Battle.Instance.damageNumbersMiss.Spawn(position, null));
 
     /// <summary>Shows words over its head, once those before them have moved out of the way.</summary>
     public void ShowCaption(FloatingText kind, string words)
@@ -39,16 +35,33 @@ public partial class Hero
         Tweener.Call(wait, () =>
         {
             if (IsAlive)
-                AtOwnScale(kind.Spawn(Above(Point(HeightBone), HudHeight), words).Object);
+                Spread(kind.Spawn(Above(Point(HeightBone), HudHeight), words));
         }).OwnedBy(Object);
     }
 
-    /// <summary>Numbers that come close together take lines of their own.</summary>
-    private Vector3 NextLine(Vector3 position)
+    /// <summary>Moves a new number or caption, on the screen, clear of those that came just before it and into the room.</summary>
+    private void Spread(FloatingText number)
     {
-        _numberLine = Clock.Time - _lastNumberTime < TextGapSeconds ? (_numberLine + 1) % NumberLines.Length : 0;
-        _lastNumberTime = Clock.Time;
-        return Above(position, NumberLines[_numberLine]);
+        var made = AtOwnScale(number.Object);
+        var camera = Game.Instance.mainCamera;
+        var (at, turn) = (made.Position, camera.Object.Rotation);
+        var (right, up) = (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitY, turn));
+        var centre = camera.ToScreen(at);
+        var perWorld = Vector2.Distance(camera.ToScreen(at + right), centre);
+        var perArt = perWorld * made.Scale.Y / Visual.ArtUnits;
+
+        var footprint = number.Footprint();
+        var box = new Rect(centre + footprint.Position * perArt, footprint.Size * perArt);
+        var shift = _numbers.Place(box, number.Rise * perArt, Room(), Clock.Time).Position - box.Position;
+        made.Position = at + (right * shift.X - up * shift.Y) / perWorld;
+    }
+
+    /// <summary>The screen below the battle's header, which would hide what rises under it.</summary>
+    private static Rect Room()
+    {
+        var header = Battle.Instance.UI.m_Panel_Player;
+        var top = header.IsOnScreen ? header.ScreenBounds.Bottom : 0;
+        return new Rect(0, top, Screen.Size.X, Screen.Size.Y - top);
     }
 
     private Vector3 Above(Vector3 position, float height) =>

@@ -15,11 +15,12 @@ public sealed class Camera : Script
     /// <summary>What shows where the scene has nothing.</summary>
     public Color Background { get; set; } = Color.Black;
 
-    internal CameraView View => new(
-        Object.Position,
-        Object.Rotation,
-        Viewport.DesignHeight / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2),
-        Current.Screen.Size);
+    internal CameraView View => new(Object.Position, Object.Rotation, Focal, Current.Screen.Size);
+
+    /// <summary>How many design units a world unit spans across the view at a distance in front of the camera.</summary>
+    public float PixelsPerUnit(float distance) => Focal / distance;
+
+    private float Focal => Viewport.DesignHeight / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>Where a point of the world appears, in design units with y down.</summary>
     public Vector2 ToScreen(Vector3 world)

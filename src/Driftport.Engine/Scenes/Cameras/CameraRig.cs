@@ -1,4 +1,5 @@
 using System.Numerics;
+using Driftport.Engine.Drawing;
 
 namespace Driftport.Engine.Scenes;
 
@@ -16,6 +17,12 @@ public sealed class CameraRig : Script
     public Vector3 Offset { get; set; }
 
     public float CameraDistance { get; set; } = 36;
+
+    /// <summary>How far below the middle of the screen the target shows, in design units.</summary>
+    public float Drop { get; set; }
+
+    /// <summary>The ground, in x and z, that the middle of the screen keeps to, wherever the target goes.</summary>
+    public Rect? Confine { get; set; }
 
     /// <summary>The seconds it takes to catch up sideways, upwards and in depth; 0 follows at once.</summary>
     public Vector3 Damping { get; set; }
@@ -41,7 +48,12 @@ public sealed class CameraRig : Script
             return;
 
         var rotation = Object.Rotation;
-        var way = Follow.Position + Offset - Object.Forward * CameraDistance - Object.Position;
+        var aim = Follow.Position + Offset;
+        if (Confine is { } ground)
+            aim = aim with { X = Math.Clamp(aim.X, ground.X, ground.Right), Z = Math.Clamp(aim.Z, ground.Y, ground.Bottom) };
+        if (Drop != 0 && Object.Get<Camera>() is { } lens)
+            aim += Vector3.Transform(Vector3.UnitY, rotation) * (Drop / lens.PixelsPerUnit(CameraDistance));
+        var way = aim - Object.Forward * CameraDistance - Object.Position;
         Object.Position += Vector3.Transform(Vector3.Transform(way, Quaternion.Conjugate(rotation)) * share, rotation);
     }
 }
