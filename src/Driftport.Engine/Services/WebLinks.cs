@@ -24,6 +24,7 @@ public sealed class WebLinks(Func<Uri, bool> browser)
         return false;
     }
 
+    /// <summary>Whether the link is an absolute http or https address, the only kind that is opened.</summary>
     public static bool IsWebAddress(string link, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(link, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 }
