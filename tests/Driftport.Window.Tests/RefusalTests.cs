@@ -36,6 +36,33 @@ public sealed class RefusalTests
     }
 
     [Theory]
+    [InlineData("""{ "Opening": "Opera" }""", "Opening on line 1 must be Pictures or Video")]
+    [InlineData("""{ "Colour": "red" }""", "Colour on line 1 is not a setting")]
+    [InlineData("""{ "Servers": { "Moon": { "Host": "", "Port": 1 } } }""", "Servers.Moon on line 1 is not")]
+    [InlineData("""{ "Servers": { "Google": { "Host": "a b", "Port": 1 } } }""", "Servers.Google needs a host")]
+    [InlineData("""{ "AppStorePage": "file:///bin/sh" }""", "AppStorePage must be an http or https address")]
+    [InlineData("""{ "AdUnits": { "AdvBuff": "a", "Bonus": "b" } }""", "AdUnits.Bonus is not a placement")]
+    [InlineData("""{ "AdUnits": { "NpcDraw": " " } }""", "AdUnits.NpcDraw has no unit id")]
+    public void AMistakeInTheSettingsIsNamedAndLeftForTheirOwnerToMend(string json, string reason)
+    {
+        using var game = new GameProcess((_, folder) => File.WriteAllText(Path.Combine(folder, "settings.json"), json));
+
+        game.AssertRefused($"settings.json: {reason}");
+        Assert.Equal(json, File.ReadAllText(Path.Combine(game.DataFolder, "settings.json")));
+    }
+
+    [Fact]
+    public void SettingsThatLeaveAnAdUnitOutTakeItsDefault()
+    {
+        DesktopWindow.RequireDisplay();
+        const string Json = """{ "AdUnits": { "AdvBuff": "boost" } }""";
+        using var game = new GameProcess((_, folder) => File.WriteAllText(Path.Combine(folder, "settings.json"), Json));
+
+        game.WaitUntil("the login was over", () => game.Log.Contains("Scene BeginScene"));
+        Assert.Equal(Json, File.ReadAllText(Path.Combine(game.DataFolder, "settings.json")));
+    }
+
+    [Theory]
     [InlineData("{")]
     [InlineData("""{ "Opening": "Opera" }""")]
     [InlineData("""{ "Servers": { } }""")]

@@ -53,13 +53,14 @@ public sealed partial class NetworkManager : Script
         SceneLoader.LoadScene(GameApp.LoginScene).Forget();
     }
 
-    /// <summary>Lowers the flags that scenes share, and closes every window.</summary>
+    /// <summary>Lowers the flags that scenes share, and closes every window and video.</summary>
     public void ClearUIState()
     {
         Game.ClearFlags();
         Space.PlayAnimations = false;
         Battle.ResetMode();
         Stage.CloseAllWindows();
+        Ad.CloseAll();
     }
 
     protected override void OnCreate()

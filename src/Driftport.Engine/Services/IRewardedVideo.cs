@@ -1,6 +1,9 @@
 namespace Driftport.Engine.Services;
 
-/// <summary>A loaded video, good for one showing. Its events are raised on the frame thread.</summary>
+/// <summary>
+/// A loaded video, good for one showing. Its events are raised on the frame thread. Disposing it takes it off the
+/// screen with neither a reward nor an event.
+/// </summary>
 public interface IRewardedVideo : IDisposable
 {
     /// <summary>Raised when the video has left the screen, after the reward if one was earned.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Serilog;
 
 namespace Driftport.Engine.Services;
@@ -16,10 +17,14 @@ public sealed class WebLinks(Func<Uri, bool> browser)
     /// <summary>Opens an http or https link, and tells whether it did.</summary>
     public bool Open(string link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (IsWebAddress(link, out var address))
             return browser(address);
 
         Log.Warning("The link {Link} is not a web address and was not opened", link);
         return false;
     }
+
+    /// <summary>Whether the link is an absolute http or https address, the only kind that is opened.</summary>
+    public static bool IsWebAddress(string link, [NotNullWhen(true)] out Uri? address) =>
+        Uri.TryCreate(link, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 }

@@ -45,6 +45,20 @@ public sealed class LaunchTests
         Assert.Equal(scene, LoginGame.FirstScene(mode, settings, new T_System { Scene = "Pass_1" }));
     }
 
+    [Theory]
+    [InlineData(SignInStatus.Success, """["","player-7","Ana"]""")]
+    [InlineData(SignInStatus.Cancelled, """["","",""]""")]
+    [InlineData(SignInStatus.InternalError, """["","",""]""")]
+    public void OnlyASuccessfulSignInNamesThePlayerToTheServer(SignInStatus status, string sent)
+    {
+        using var game = GameDriver.Start(Saves.New(), new() { StaysAtLaunch = true });
+        Phone.Account = new SignedIn(new SignInResult(status, "player-7", "Ana"));
+
+        game.Until(() => game.Network.Count("Login") == 1);
+
+        Assert.Equal(new SentRequest("Login", sent), game.Network.Requests[^1]);
+    }
+
     [Fact]
     public void ARefusedVersionOffersTheStorePage()
     {
@@ -84,5 +98,12 @@ public sealed class LaunchTests
         game.Skip(TimeSpan.FromDays(40));
 
         Assert.Equal(game.Now, MiniGameServer.Utc, TimeSpan.FromMilliseconds(2));
+    }
+
+    private sealed class SignedIn(SignInResult result) : IGameAccount
+    {
+        public Task<SignInResult> SignInAutomatically() => Task.FromResult(result);
+
+        public Task<SignInResult> SignIn() => Task.FromResult(result);
     }
 }

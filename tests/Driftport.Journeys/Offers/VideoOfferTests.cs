@@ -82,6 +82,31 @@ public sealed class VideoOfferTests
         Assert.Equal(1, game.Network.Count(operation));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVideoThatALostConnectionCutsOffPaysNothingBeforeTheLoginOrAfterIt(bool endsBeforeTheLogin)
+    {
+        using var game = GameDriver.Start(Saves.MidGame());
+        var panel = OpenIncome(game);
+        game.Tap(panel.m_Btn_Adv);
+        game.Wait(1);
+
+        game.Network.Break();
+        game.Network.HoldsReplies = endsBeforeTheLogin;
+        game.UntilScene(endsBeforeTheLogin ? "Login" : "Pass_4");
+        game.Wait(VideoSeconds);
+        game.Network.HoldsReplies = false;
+        game.UntilScene("Pass_4");
+
+        Assert.Equal((0, 2), (game.Network.Count("GetAdvBuff"), game.Network.Count("Login")));
+        Assert.Equal((false, ""), (Game.PlayAd, game.Toast));
+        panel = OpenIncome(game);
+        game.Tap(panel.m_Btn_Adv);
+        game.Wait(VideoSeconds);
+        Assert.Equal(1, game.Network.Count("GetAdvBuff"));
+    }
+
     [Fact]
     public void TheCasinosPlaysComeBackAtMidnightInItsOpenPanel()
     {

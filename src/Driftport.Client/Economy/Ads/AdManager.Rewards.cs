@@ -32,7 +32,10 @@ public sealed partial class AdManager
     /// <summary>Runs a placement's operation, if the scene that it belongs to is still there.</summary>
     private static Task HandleReward(AdvType type, string itemId, string npcId)
     {
-        var hub = Game.Instance;
+        // Between the scenes the hub of the last one stays, and its operations would go out on the next connection.
+        if (Game.Instance is not { IsDestroyed: false } hub)
+            return Task.CompletedTask;
+
         var operation = type switch
         {
             AdvType.AdvBuff => hub.Pass?.GetAdvBuff(),

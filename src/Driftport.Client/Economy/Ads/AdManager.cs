@@ -71,6 +71,13 @@ public sealed partial class AdManager
         await RewardUser(type, itemId, npcId);
     }
 
+    /// <summary>Takes every video off the screen unwatched: what it would pay for belongs to a lost scene.</summary>
+    public void CloseAll()
+    {
+        foreach (var type in _adIsPlaying.Keys.ToList())
+            EndView(type);
+    }
+
     private static void HoldScreens(bool held)
     {
         Game.PlayAd = held;
@@ -80,18 +87,19 @@ public sealed partial class AdManager
 
     private void RegisterReloadHandler(IRewardedVideo ad, AdvType type)
     {
-        ad.Closed += End;
+        ad.Closed += () => EndView(type);
         ad.Failed += reason =>
         {
             Log.Warning("Rewarded ad of type {Type} could not be shown: {Reason}", type, reason);
-            End();
+            EndView(type);
         };
+    }
 
-        void End()
-        {
-            if (_adIsPlaying.Remove(type, out var view))
-                view.TrySetResult(false);
-            LoadRewardedAd(type).Forget();
-        }
+    /// <summary>Tells the caller that no reward came, unless one has, and loads the placement a fresh video.</summary>
+    private void EndView(AdvType type)
+    {
+        if (_adIsPlaying.Remove(type, out var view))
+            view.TrySetResult(false);
+        LoadRewardedAd(type).Forget();
     }
 }

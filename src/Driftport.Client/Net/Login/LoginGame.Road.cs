@@ -113,7 +113,9 @@ public sealed partial class LoginGame
         var oldId = Preferences.GetString(AccountKey);
         UpdateLoadingBar(40);
 
-        var player = await server.Login(oldId, signIn.UserId, signIn.DisplayName);
+        // A sign-in that did not succeed may still carry an id, which the server must not link.
+        var (userId, name) = signIn.Status == SignInStatus.Success ? (signIn.UserId, signIn.DisplayName) : ("", "");
+        var player = await server.Login(oldId, userId, name);
         StateMerge.RequireComplete(player);
         PlayerData.Instance = player;
         MiniGameServer.SetTo(player.system.UpdatedAt);
