@@ -65,6 +65,9 @@ public sealed class UiStage
     /// <summary>The innermost widget that takes a touch at a point of the screen; null if the world does.</summary>
     public Widget? HitTest(Vector2 point) => _top.HitFromParent(point);
 
+    /// <summary>Keeps the pointer's press from ending in a click: something else has taken it, such as a pan.</summary>
+    public void ClaimPress(int pointer) => _router.Claim(pointer);
+
     /// <summary>Closes the windows and the pop-up.</summary>
     public void CloseAllWindows()
     {
