@@ -47,6 +47,23 @@ public sealed class PointerTests : StageFixture
     }
 
     [Fact]
+    public void AClaimedPressIsReleasedButIsNoClick()
+    {
+        var button = Open(OneButton).Child<Button>("it");
+        Note(button.Released, "released");
+        Note(button.Clicked, "clicked");
+
+        Send(InputKind.Press, 50, 50);
+        Host.Stage.ClaimPress(1);
+        Host.Stage.ClaimPress(0);
+        Assert.Equal("up", button.Controller("button").Page);
+        Send(InputKind.Release, 50, 50);
+        Tap(button);
+
+        Assert.Equal(["released", "released", "clicked"], Log);
+    }
+
+    [Fact]
     public void TouchesFallThroughToTheWorldExceptOnTouchableControls()
     {
         var screen = Open(OneButton + """<Text fill="parent" />""");

@@ -76,6 +76,26 @@ public sealed class TouchCameraTests : IDisposable
         Assert.Equal(isTap ? Handler.聚焦视距 : Handler.常规视距, Distance);
     }
 
+    /// <summary>The camera carries the building's plate along, under the pointer, but a drag is still no tap.</summary>
+    [Theory]
+    [InlineData(false, 100, 1, "no")]
+    [InlineData(true, 100, 1, "no")]
+    [InlineData(true, 100, 0.07f, "no")]
+    [InlineData(true, 4, 0.07f, "no")]
+    [InlineData(true, 3.9f, 0.07f, "ChoiceHero")]
+    public void ADragFromABuildingOpensNothing(bool onPlate, float travel, float seconds, string page)
+    {
+        var building = Pass.Buildings[0];
+        var start = Vector2.Round(onPlate
+            ? building.Hud.m_Btn_IdleHero.ScreenBounds.Center
+            : MathUtils.WorldToCanvasPosition(building.Object.Position));
+
+        _game.Drag(start, start + new Vector2(travel, 0), seconds);
+        _game.Settle();
+
+        Assert.Equal(page, Pass.UI.m_mainfunction.Page);
+    }
+
     [Fact]
     public void ALockHoldsTheCameraAndLeavesNoDragBehind()
     {

@@ -3,22 +3,18 @@ namespace Driftport.Journeys.Profile;
 /// <summary>The tutorial stops to ask for a name, and goes on whatever the answer.</summary>
 public sealed class NamingInDialogueTests
 {
+    private static UI_Panel_Dialog Dialogue => Game.Instance.DialoguePanel;
+
     [Theory]
     [InlineData("Rook")]
     [InlineData(null)]
     public void TheDialogueGoesOnOnceTheInputCloses(string? name)
     {
         using var game = GameDriver.Start(Saves.AfterOpening());
-        var dialogue = Game.Instance.DialoguePanel;
-        var (input, nameBefore) = (dialogue.m_Panel_Input, game.Player.system.Name);
-        game.Until(() => dialogue.IsOnStage, 20);
-        while (!input.IsOnStage)
-        {
-            game.Tap(dialogue.m_next);
-            game.Settle();
-        }
+        var (input, nameBefore) = (Dialogue.m_Panel_Input, game.Player.system.Name);
+        OpenTheInput(game);
 
-        var question = dialogue.m_T_Txt.Text;
+        var question = Dialogue.m_T_Txt.Text;
         if (name is not null)
             game.Type(input.m_T_PlayerID, name);
 
@@ -26,7 +22,31 @@ public sealed class NamingInDialogueTests
         game.Settle();
 
         Assert.Equal(name ?? nameBefore, game.Player.system.Name);
-        Assert.NotEqual(question, dialogue.m_T_Txt.Text);
-        Assert.True(game.CanTap(dialogue.m_next));
+        Assert.NotEqual(question, Dialogue.m_T_Txt.Text);
+        Assert.True(game.CanTap(Dialogue.m_next));
+    }
+
+    [Fact]
+    public void GoingOnFreesTheMainScreen()
+    {
+        using var game = GameDriver.Start(Saves.AfterOpening());
+        OpenTheInput(game);
+        var main = Game.Instance.Pass!.UI;
+        foreach (var child in main.Children)
+            child.Touchable = false;
+
+        game.Tap(Dialogue.m_Panel_Input.m_Btn_Close);
+
+        Assert.Empty(main.Children.Where(child => !child.Touchable).Select(child => child.Name));
+    }
+
+    private static void OpenTheInput(GameDriver game)
+    {
+        game.Until(() => Dialogue.IsOnStage, 20);
+        while (!Dialogue.m_Panel_Input.IsOnStage)
+        {
+            game.Tap(Dialogue.m_next);
+            game.Settle();
+        }
     }
 }

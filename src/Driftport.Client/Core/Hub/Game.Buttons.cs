@@ -64,6 +64,21 @@ public sealed partial class Game
         ? config.UIName.Aggregate(root, (parent, name) => parent.Child<Component>(name))
         : null;
 
+    /// <summary>Like <see cref="FindButton"/>, but a name that the screen lacks gives null too.</summary>
+    public Button? FindPopUpButton(BtnLimit_Config config)
+    {
+        Widget? found = GetRootComponent(config.RootUI);
+        foreach (var name in config.UIName)
+        {
+            if (found is null)
+                return null;
+
+            found = ((Component)found).FindChild(name);
+        }
+
+        return (Button?)found;
+    }
+
     public void LoadBtnLimitPopUpState()
     {
         UITools.LoadPlayerPref<string, bool>(nameof(BtnLimitPopUpState), out var stored);

@@ -69,6 +69,9 @@ public sealed partial class Game
     {
         DialoguePanel.m_function.Page = "no";
         DialoguePanel.Touchable = true;
+        foreach (var child in Pass?.UI.Children ?? [])
+            child.Touchable = true;
+
         Dialog.Show();
         DialogCompleGoToNextSource?.TrySetResult(true);
     }

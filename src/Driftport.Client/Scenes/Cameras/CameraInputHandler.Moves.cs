@@ -9,6 +9,9 @@ public partial class CameraInputHandler
     private float _initialCameraDistance;
     private float? _initialPinchDistance;
 
+    /// <summary>Where pointer 0 went down, on the world or on a screen.</summary>
+    private Vector2 _pressedAt;
+
     /// <summary>Touches must neither move the camera nor act on the world.</summary>
     public static bool NoDragging =>
         Stage.HasModalWindow || Game.SceneAnimation || Space.PlayAnimations || Game.ShowSecondPanel || Game.PlayAd;
@@ -21,7 +24,7 @@ public partial class CameraInputHandler
         else if (_dragStartPointer is not { } start)
             BeginDrag(pointer);
         else if (!NoMove && OnPlane(start) is { } from && OnPlane(pointer) is { } to)
-            LookAt(_dragStartFollow + from - to);
+            Pan(_dragStartFollow + from - to, pointer);
     }
 
     public void OnWheel(Vector2 scroll)
@@ -67,6 +70,7 @@ public partial class CameraInputHandler
                 OnWheel(input.Wheel);
                 break;
             case { Pointer: 0, Kind: InputKind.Press }:
+                _pressedAt = input.Position;
                 OnTouch(pressed: true);
                 break;
             case { Pointer: 0, Kind: InputKind.Move } when Inputs.IsPressed:
@@ -97,6 +101,23 @@ public partial class CameraInputHandler
         composer.Damping = Vector3.Zero;
         _dragStartPointer = pointer;
         _dragStartFollow = composer.Follow!.Position;
+        ClaimFarPress(pointer);
+    }
+
+    private void Pan(Vector3 follow, Vector2 pointer)
+    {
+        LookAt(follow);
+        ClaimFarPress(pointer);
+    }
+
+    /// <summary>
+    /// A drag that has gone as far as a tap may ends in no click either: the plates over the world move with it, and
+    /// would otherwise still be under the pointer when it is released.
+    /// </summary>
+    private void ClaimFarPress(Vector2 pointer)
+    {
+        if (Vector2.Distance(_pressedAt, pointer) >= TapReach)
+            Stage.ClaimPress(0);
     }
 
     private void EndDrag()

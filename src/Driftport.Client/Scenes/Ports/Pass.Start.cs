@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Driftport.Client.Scenes;
 
 public sealed partial class Pass
@@ -65,12 +67,18 @@ public sealed partial class Pass
     {
         var (game, row) = (Game.Instance, limit.Config);
         var isNew = row is { PopUp: true, Condition: Condition.通关数量解锁 }
-            && row.ConditionNum == $"{Game.Player.system.Rank}"
+            && StagesCleared(row) == Game.Player.system.Rank
             && !game.GetBtnLimitPopUpState(row.ID);
-        if (!isNew || !limit.Data.Open || game.FindButton(row) is not { } button)
+        if (!isNew || game.FindPopUpButton(row) is not { } button || !limit.Data.Open)
             return;
 
         button.Click();
         game.UpdateBtnLimitPopUpState(row.ID, true);
     }
+
+    /// <summary>The number of stages after which a feature opens, read as the server reads it.</summary>
+    private static int StagesCleared(BtnLimit_Config row) =>
+        int.TryParse(row.ConditionNum, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stages)
+            ? stages
+            : throw new FormatException($"The button {row.ID} opens after \"{row.ConditionNum}\" stages, no number.");
 }

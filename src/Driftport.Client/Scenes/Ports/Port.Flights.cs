@@ -7,6 +7,9 @@ public abstract partial class Port
     /// <summary>How much of the departure's last leg is seen before the scene fades.</summary>
     private const float FarewellSeconds = 0.3f;
 
+    /// <summary>The docked ship leans back towards the camera, as it does on the world map.</summary>
+    private static readonly Vector3 ShipTilt = new(40, 0, 0);
+
     public Rig StarShipmodel { get; private set; } = null!;
 
     /// <summary>Puts the player's current ship on the dock.</summary>
@@ -18,6 +21,7 @@ public abstract partial class Port
         var ship = Game.Instance.CurrentShip().Config;
         var model = Director.Instantiate(ship.spine.Path!, StarShip);
         model.LocalPosition = Vector3.Zero;
+        model.LocalRotation = ShipTilt;
         model.LocalScale = new Vector3(ship.Scale * (ship.ID is "10002" or "10003" ? 0.24f : 0.3f));
         model.GetInTree<HitBox>()?.Remove();
         StarShipmodel = model.GetInTree<Rig>()!;

@@ -31,6 +31,12 @@ internal sealed class PointerRouter(UiStage stage)
         }
     }
 
+    public void Claim(int pointer)
+    {
+        if (_presses.TryGetValue(pointer, out var press))
+            press.Claim();
+    }
+
     // Taken before any handler runs, since handlers move widgets.
     private static Widget[] ChainOf(Widget? widget) => widget is null ? [] : [widget, .. ChainOf(widget.Parent)];
 

@@ -84,6 +84,9 @@ public sealed class UiStage
         return true;
     }
 
+    /// <summary>Keeps the pointer's press from ending in a click: something else has taken it, such as a pan.</summary>
+    public void ClaimPress(int pointer) => _router.Claim(pointer);
+
     /// <summary>Closes the windows and the pop-up.</summary>
     public void CloseAllWindows()
     {
