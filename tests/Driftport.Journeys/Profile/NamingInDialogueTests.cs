@@ -35,9 +35,15 @@ public sealed class NamingInDialogueTests
         foreach (var child in main.Children)
             child.Touchable = false;
 
+        // No reply comes to lock the features again, so the screen itself must keep them locked.
+        game.Network.Refuse("SaveDialog");
         game.Tap(Dialogue.m_Panel_Input.m_Btn_Close);
 
-        Assert.Empty(main.Children.Where(child => !child.Touchable).Select(child => child.Name));
+        var locked = Game.Instance.BtnLimits.Where(limit => !limit.Data.Open && !limit.Config.LockTouch)
+            .Select(limit => Game.Instance.FindButton(limit.Config)).OfType<Widget>().ToList();
+        Assert.Contains(main.m_Btn_Battle, locked);
+        Assert.Empty(locked.Where(button => button.Touchable).Select(button => button.Name));
+        Assert.Empty(main.Children.Where(child => !child.Touchable && !locked.Contains(child)).Select(child => child.Name));
     }
 
     private static void OpenTheInput(GameDriver game)

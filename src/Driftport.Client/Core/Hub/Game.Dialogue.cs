@@ -69,8 +69,15 @@ public sealed partial class Game
     {
         DialoguePanel.m_function.Page = "no";
         DialoguePanel.Touchable = true;
-        foreach (var child in Pass?.UI.Children ?? [])
-            child.Touchable = true;
+        if (Pass is not null)
+        {
+            foreach (var child in Pass.UI.Children)
+                child.Touchable = true;
+
+            // Freeing the screen must not open the features that are still locked, as when the reply that would
+            // lock them again is refused.
+            CheckBtnUI();
+        }
 
         Dialog.Show();
         DialogCompleGoToNextSource?.TrySetResult(true);
