@@ -11,7 +11,7 @@ public readonly record struct FeatureOpening(string Page, int Number)
         var tables = Game.Tables;
         var here = Array.IndexOf(tables.Pass_Config, Game.Instance.PassConfig) + 1;
         if (limit.Condition == Condition.通关数量解锁)
-            return int.TryParse(limit.ConditionNum, out var cleared) ? AtStage(cleared + 1) : null;
+            return limit.StagesToClear is { } cleared ? AtStage(cleared + 1) : null;
 
         if (Array.Find(tables.Quest_Config, row => row.ID == limit.ConditionNum) is not { } quest)
             return null;

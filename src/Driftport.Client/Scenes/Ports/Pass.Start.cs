@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Driftport.Client.Scenes;
 
 public sealed partial class Pass
@@ -76,9 +74,8 @@ public sealed partial class Pass
         game.UpdateBtnLimitPopUpState(row.ID, true);
     }
 
-    /// <summary>The number of stages after which a feature opens, read as the server reads it.</summary>
+    /// <summary>The number of stages after which a feature opens.</summary>
     private static int StagesCleared(BtnLimit_Config row) =>
-        int.TryParse(row.ConditionNum, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stages)
-            ? stages
-            : throw new FormatException($"The button {row.ID} opens after \"{row.ConditionNum}\" stages, no number.");
+        row.StagesToClear
+        ?? throw new FormatException($"The button {row.ID} opens after \"{row.ConditionNum}\" stages, no number.");
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Driftport.Model;
 
 /// <summary>A feature button and when it opens.</summary>
@@ -15,4 +17,9 @@ public sealed class BtnLimit_Config : IRecord
     public string SelectPage = "";
     public Condition Condition;
     public string ConditionNum = "";
+
+    /// <summary>How many stages open the button, read as the server reads <see cref="ConditionNum"/>.</summary>
+    /// <value>Null when it is no whole number.</value>
+    public int? StagesToClear =>
+        int.TryParse(ConditionNum, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stages) ? stages : null;
 }
