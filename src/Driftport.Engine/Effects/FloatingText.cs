@@ -12,9 +12,7 @@ public sealed class FloatingText : Visual
     private static readonly KeyCurve Opacity = KeyCurve.Parse("0:.3 .06:1 .7:1 1:0");
     private static readonly KeyCurve Growth = KeyCurve.Parse("0:.3 .2:1:BackOut .75:1 1:.8");
     private static readonly KeyCurve Swelling = KeyCurve.Parse("0:0 .08:1:QuadOut .24:0");
-    private const float SwellingEnd = .24f;
     private static readonly Vector2 Box = new(800, 120);
-
 
     private readonly TextBlock _line = new();
     private readonly TextBlock _caption = new();
@@ -66,10 +64,22 @@ public sealed class FloatingText : Visual
     }
 
     /// <summary>
-    /// The box, in art units about its origin, that it may cover while it lives, leaving aside the rise that all share:
-    /// its text and caption at their fullest and leaning, widened by its drift to either side.
+    /// The box of the screen that it may cover while it lives, leaving aside the rise that all share, and that rise,
+    /// in design units as a camera shows them.
     /// </summary>
-    public Rect Footprint()
+    public (Rect Box, float Rise) OnScreen(Camera camera)
+    {
+        var at = Object.Position;
+        var perArt = camera.ScaleAt(at) * Object.Scale.Y / ArtUnits;
+        var footprint = Footprint();
+        return (new Rect(camera.ToScreen(at) + footprint.Position * perArt, footprint.Size * perArt), Rise * perArt);
+    }
+
+    /// <summary>
+    /// The box, in art units about its origin, that it may cover while it lives, leaving aside the rise: its text and
+    /// caption at their fullest and leaning, widened by its drift to either side.
+    /// </summary>
+    private Rect Footprint()
     {
         _line.Set(Text ?? Words?.ToString() ?? "", Lettering.Outlined(Size, Color), Box);
         var growth = FullestGrowth();
@@ -102,11 +112,11 @@ public sealed class FloatingText : Visual
         canvas.Pop();
     }
 
-    /// <summary>The most that it is scaled by, as it swells in.</summary>
+    /// <summary>The most that it is scaled by in its life, which it is as it swells in.</summary>
     private float FullestGrowth()
     {
         var fullest = 1f;
-        for (var progress = 0f; progress <= SwellingEnd; progress += 0.01f)
+        for (var progress = 0f; progress <= 1; progress += 0.01f)
             fullest = Math.Max(fullest, Scaling(progress));
         return fullest;
     }

@@ -26,7 +26,7 @@ public sealed class NumberTests
         unit.ShowNumber(battle.damageNumbersNormalEnemy, place, 7);
         unit.ShowNumber(battle.damageNumbersHeal, place, -30);
 
-        var boxes = Director.FindAll<FloatingText>().ConvertAll(OnScreen);
+        var boxes = Director.FindAll<FloatingText>().ConvertAll(number => number.OnScreen(Game.Instance.mainCamera));
         Assert.Equal(6, boxes.Count);
         var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var (box, rise) in boxes)
@@ -41,23 +41,6 @@ public sealed class NumberTests
     private static Vector3 AtScreen(Vector3 world, Vector2 screen)
     {
         var camera = Game.Instance.mainCamera;
-        var turn = camera.Object.Rotation;
-        var (right, up) = (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitY, turn));
-        var centre = camera.ToScreen(world);
-        var perWorld = Vector2.Distance(camera.ToScreen(world + right), centre);
-        var shift = (screen - centre) / perWorld;
-        return world + right * shift.X - up * shift.Y;
-    }
-
-    /// <summary>The box that a number may cover on the screen as it swells and drifts, and how far it rises.</summary>
-    private static (Rect Box, float Rise) OnScreen(FloatingText number)
-    {
-        var camera = Game.Instance.mainCamera;
-        var at = number.Object.Position;
-        var centre = camera.ToScreen(at);
-        var right = Vector3.Transform(Vector3.UnitX, camera.Object.Rotation);
-        var perArt = Vector2.Distance(camera.ToScreen(at + right), centre) * number.Object.Scale.Y / Visual.ArtUnits;
-        var footprint = number.Footprint();
-        return (new Rect(centre + footprint.Position * perArt, footprint.Size * perArt), number.Rise * perArt);
+        return camera.Shifted(world, screen - camera.ToScreen(world));
     }
 }

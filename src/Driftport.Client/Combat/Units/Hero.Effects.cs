@@ -44,16 +44,9 @@ public partial class Hero
     {
         var made = AtOwnScale(number.Object);
         var camera = Game.Instance.mainCamera;
-        var (at, turn) = (made.Position, camera.Object.Rotation);
-        var (right, up) = (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitY, turn));
-        var centre = camera.ToScreen(at);
-        var perWorld = Vector2.Distance(camera.ToScreen(at + right), centre);
-        var perArt = perWorld * made.Scale.Y / Visual.ArtUnits;
-
-        var footprint = number.Footprint();
-        var box = new Rect(centre + footprint.Position * perArt, footprint.Size * perArt);
-        var shift = _numbers.Place(box, number.Rise * perArt, Room(), Clock.Time).Position - box.Position;
-        made.Position = at + (right * shift.X - up * shift.Y) / perWorld;
+        var (box, rise) = number.OnScreen(camera);
+        var shift = _numbers.Place(box, rise, Room(), Clock.Time).Position - box.Position;
+        made.Position = camera.Shifted(made.Position, shift);
     }
 
     /// <summary>The screen below the battle's header, which would hide what rises under it.</summary>

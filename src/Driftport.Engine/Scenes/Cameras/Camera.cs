@@ -29,6 +29,15 @@ public sealed class Camera : Script
         return view.Project(view.ToView(world));
     }
 
+    /// <summary>How many design units a world unit spans on the screen, across the view at a point of the world.</summary>
+    public float ScaleAt(Vector3 world) => Vector2.Distance(ToScreen(world + Across), ToScreen(world));
+
+    /// <summary>The point of the world, as far from the camera, that shows a shift of the screen (y down) away.</summary>
+    public Vector3 Shifted(Vector3 world, Vector2 shift) =>
+        world + (Across * shift.X - Vector3.Transform(Vector3.UnitY, Object.Rotation) * shift.Y) / ScaleAt(world);
+
+    private Vector3 Across => Vector3.Transform(Vector3.UnitX, Object.Rotation);
+
     /// <summary>The ray from the camera through a point of the screen.</summary>
     public Ray RayThrough(Vector2 screen)
     {
