@@ -39,11 +39,17 @@ public sealed partial class GameDriver
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Send(new InputEvent(InputKind.Press, from));
-        var frames = Math.Max(1, FramesIn(seconds));
-        for (var frame = 1; frame <= frames; frame++)
-            Send(new InputEvent(InputKind.Move, Vector2.Lerp(from, to, (float)frame / frames)));
-
+        MovePressed(from, to, Math.Max(1, FramesIn(seconds)));
         Send(new InputEvent(InputKind.Release, to));
+    }
+
+    /// <summary>Presses, drags out to a point and back in as many moves, one a frame, and releases where it began.</summary>
+    public void DragOutAndBack(Vector2 from, Vector2 turn, int movesEachWay)
+    {
+        Send(new InputEvent(InputKind.Press, from));
+        MovePressed(from, turn, movesEachWay);
+        MovePressed(turn, from, movesEachWay);
+        Send(new InputEvent(InputKind.Release, from));
     }
 
     /// <summary>Taps an input, rubs out what it holds and types.</summary>
@@ -62,5 +68,11 @@ public sealed partial class GameDriver
     {
         Inputs.Post(input);
         Step();
+    }
+
+    private void MovePressed(Vector2 from, Vector2 to, int moves)
+    {
+        for (var move = 1; move <= moves; move++)
+            Send(new InputEvent(InputKind.Move, Vector2.Lerp(from, to, (float)move / moves)));
     }
 }

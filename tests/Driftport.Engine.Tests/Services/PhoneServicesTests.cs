@@ -1,6 +1,7 @@
 using System.Numerics;
 using Driftport.Engine.Input;
 using Driftport.Engine.Services;
+using Driftport.Engine.UI;
 
 namespace Driftport.Engine.Tests.Services;
 
@@ -54,6 +55,24 @@ public sealed class PhoneServicesTests : IDisposable
 
         Assert.Equal(expected, string.Join(' ', events));
         Assert.Empty(_host.Overlays);
+    }
+
+    [Fact]
+    public async Task APressOnTheVideosCloseButtonThatStraysAndComesBackLeavesItPlaying()
+    {
+        var closed = false;
+        using var video = await _host.Phone.Videos.Load("unit");
+        video.Closed += () => closed = true;
+        video.Show(() => { });
+        var button = TrailerScreen.CloseButton.Center;
+
+        _host.Inputs.Post(new InputEvent(InputKind.Press, button));
+        _host.Inputs.Post(new InputEvent(InputKind.Move, button + new Vector2(UiStage.TapReach, 0)));
+        _host.Inputs.Post(new InputEvent(InputKind.Move, button));
+        _host.Inputs.Post(new InputEvent(InputKind.Release, button));
+        _host.Step(0.1f);
+
+        Assert.False(closed);
     }
 
     private void Tap(Vector2 position)

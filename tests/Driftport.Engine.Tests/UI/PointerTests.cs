@@ -7,6 +7,10 @@ public sealed class PointerTests : StageFixture
 {
     private const string OneButton = """<Use name="it" component="Cell" />""";
 
+    private const string ScrollingList = """
+        <List name="it" item="Cell" size="100 300" scroll="vertical"><Item /><Item /><Item /><Item /></List>
+        """;
+
     [Fact]
     public void AClickSwitchesTheLinkThenRunsHandlersInOrderAndBubblesUntilStopped()
     {
@@ -61,6 +65,28 @@ public sealed class PointerTests : StageFixture
         Tap(button);
 
         Assert.Equal(["released", "released", "clicked"], Log);
+    }
+
+    /// <summary>Out along x and back: across a list that scrolls down, which leaves such a press alone.</summary>
+    [Theory]
+    [InlineData(false, 3.9f, true)]
+    [InlineData(false, 4, false)]
+    [InlineData(false, 45, false)]
+    [InlineData(true, 3.9f, true)]
+    [InlineData(true, 45, false)]
+    public void APressThatStraysATapsReachAndComesBackIsNoClick(bool inList, float travel, bool clicks)
+    {
+        var screen = Open(inList ? ScrollingList : OneButton);
+        var button = inList ? screen.Child<ListView>("it").ChildAt<Button>(0) : screen.Child<Button>("it");
+        Note(button.Clicked, "clicked");
+
+        Send(InputKind.Press, 50, 50);
+        Send(InputKind.Move, 50 + travel, 50);
+        Assert.Equal(clicks ? "down" : "up", button.Controller("button").Page);
+        Send(InputKind.Move, 50, 50);
+        Send(InputKind.Release, 50, 50);
+
+        Assert.Equal(clicks ? ["clicked"] : [], Log);
     }
 
     [Fact]

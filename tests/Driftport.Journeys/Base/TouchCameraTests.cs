@@ -96,6 +96,29 @@ public sealed class TouchCameraTests : IDisposable
         Assert.Equal(page, Pass.UI.m_mainfunction.Page);
     }
 
+    /// <summary>Out and back, the camera returns the building and its plate under the pointer; still no tap.</summary>
+    [Theory]
+    [InlineData(false, false, 120, "no")]
+    [InlineData(false, true, 120, "no")]
+    [InlineData(true, false, 120, "no")]
+    [InlineData(true, true, 120, "no")]
+    [InlineData(false, true, 3.9f, "Building")]
+    [InlineData(true, true, 3.9f, "ChoiceHero")]
+    public void APressThatStraysATapsReachAndComesBackOpensNothing(
+        bool onPlate, bool heldStill, float travel, string page)
+    {
+        var building = Pass.Buildings[0];
+        var start = Vector2.Round(onPlate
+            ? building.Hud.m_Btn_IdleHero.ScreenBounds.Center
+            : MathUtils.WorldToCanvasPosition(building.Object.Position));
+        Handler.NoMove = heldStill;
+
+        _game.DragOutAndBack(start, start + new Vector2(travel, 0), 40);
+        _game.Settle();
+
+        Assert.Equal(page, Pass.UI.m_mainfunction.Page);
+    }
+
     [Fact]
     public void ALockHoldsTheCameraAndLeavesNoDragBehind()
     {

@@ -165,6 +165,22 @@ public sealed class NodePanelTests
         Assert.Equal((2, stock), (game.Network.Count("GetNewRougeStore"), RougeStore.Data[0].LimitNum));
     }
 
+    [Theory]
+    [InlineData(120, "no")]
+    [InlineData(3.9f, "battle")]
+    public void APressThatStraysATapsReachFromATileAndComesBackOpensNothing(float travel, string page)
+    {
+        using var game = GameDriver.Start(Saves.MidGame(), RunPlayer.OnTheMap);
+        var screen = new RunPlayer(game).Screen;
+        game.Wait(1);
+        var tile = Vector2.Round(MathUtils.WorldToCanvasPosition(Map.RougeEventNodes[2].Tile.Position));
+
+        game.DragOutAndBack(tile, tile + new Vector2(0, travel), 40);
+        game.Settle();
+
+        Assert.Equal(page, screen.m_Event.Page);
+    }
+
     [Fact]
     public void OnlyTilesWithinReachAnswerAndTheReducedCameraPicksEvenAfterADrag()
     {

@@ -74,6 +74,7 @@ public partial class CameraInputHandler
                 OnTouch(pressed: true);
                 break;
             case { Pointer: 0, Kind: InputKind.Move } when Inputs.IsPressed:
+                ForgetFarTap(input.Position);
                 OnCameraMovePointer(input.Position);
                 break;
             case { Pointer: 0, Kind: InputKind.Release }:
@@ -110,13 +111,10 @@ public partial class CameraInputHandler
         ClaimFarPress(pointer);
     }
 
-    /// <summary>
-    /// A drag that has gone as far as a tap may ends in no click either: the plates over the world move with it, and
-    /// would otherwise still be under the pointer when it is released.
-    /// </summary>
+    /// <summary>A pan that has gone as far as a tap may is the press's owner: no list on the screen scrolls with it.</summary>
     private void ClaimFarPress(Vector2 pointer)
     {
-        if (Vector2.Distance(_pressedAt, pointer) >= TapReach)
+        if (Vector2.Distance(_pressedAt, pointer) >= UiStage.TapReach)
             Stage.ClaimPress(0);
     }
 

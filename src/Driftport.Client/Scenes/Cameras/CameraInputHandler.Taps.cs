@@ -2,9 +2,6 @@ namespace Driftport.Client.Scenes;
 
 public partial class CameraInputHandler
 {
-    /// <summary>A press that travels this far is no tap.</summary>
-    private const float TapReach = 4;
-
     private static readonly string[] TapLayers = ["Building", "Ground", "ADV", "RougeTile"];
 
     /// <summary>Where the press began that may become a tap.</summary>
@@ -19,8 +16,15 @@ public partial class CameraInputHandler
 
         if (pressed)
             _origin = Inputs.Position;
-        else if (origin is { } start && Vector2.Distance(start, Inputs.Position) < TapReach)
+        else if (origin is { } start && Vector2.Distance(start, Inputs.Position) < UiStage.TapReach)
             Tap(camera.Pick(Inputs.Position, TapLayers));
+    }
+
+    /// <summary>A press that has once gone a tap's reach is a drag, even if it comes back to where it began.</summary>
+    private void ForgetFarTap(Vector2 pointer)
+    {
+        if (_origin is { } start && Vector2.Distance(start, pointer) >= UiStage.TapReach)
+            _origin = null;
     }
 
     /// <summary>Opens the first reachable node of the roguelike map near the ground under the pointer.</summary>

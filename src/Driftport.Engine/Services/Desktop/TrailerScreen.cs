@@ -3,6 +3,7 @@ using Driftport.Engine.Drawing;
 using Driftport.Engine.Input;
 using Driftport.Engine.Media;
 using Driftport.Engine.Scenes;
+using Driftport.Engine.UI;
 using static Driftport.Engine.Current;
 
 namespace Driftport.Engine.Services;
@@ -27,6 +28,9 @@ internal sealed class TrailerScreen(Action<bool> finish) : Script
     private readonly TextBlock _countdown = new();
     private int _secondsShown;
     private bool _isClosePressed;
+
+    /// <summary>A press that has strayed a tap's reach from here closes nothing, even back on the button.</summary>
+    private Vector2 _pressedAt;
 
     protected override void OnEnable()
     {
@@ -57,10 +61,15 @@ internal sealed class TrailerScreen(Action<bool> finish) : Script
     {
         var isOnButton = CloseButton.Contains(input.Position);
         if (input.Kind == InputKind.Press)
-            _isClosePressed = isOnButton;
-        else if (input.Key == Key.Escape || (input.Kind == InputKind.Release && _isClosePressed && isOnButton))
+            (_isClosePressed, _pressedAt) = (isOnButton, input.Position);
+        else if ((input.Kind is InputKind.Move or InputKind.Release) && Strays(input.Position))
+            _isClosePressed = false;
+
+        if (input.Key == Key.Escape || (input.Kind == InputKind.Release && _isClosePressed && isOnButton))
             finish(false);
     }
+
+    private bool Strays(Vector2 pointer) => Vector2.Distance(_pressedAt, pointer) >= UiStage.TapReach;
 
     private void Draw(Canvas canvas)
     {

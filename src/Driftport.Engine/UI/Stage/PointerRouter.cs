@@ -17,6 +17,7 @@ internal sealed class PointerRouter(UiStage stage)
                 Press(input);
                 break;
             case InputKind.Move when _presses.TryGetValue(input.Pointer, out var press):
+                press.Follow(input.Position);
                 Bubble(press.Chain, UiEventKind.Dragged, input, press);
                 break;
             case InputKind.Move:
@@ -65,7 +66,8 @@ internal sealed class PointerRouter(UiStage stage)
         if (!_presses.Remove(input.Pointer, out var press))
             return;
 
-        var mayClick = input.Kind == InputKind.Release && !press.IsClaimed;
+        press.Follow(input.Position);
+        var mayClick = input.Kind == InputKind.Release && press.MayClick;
         press.Claim();
         Bubble(press.Chain, UiEventKind.Released, input, press);
         if (!mayClick || stage.HitTest(input.Position) is not { } hit)

@@ -7,6 +7,9 @@ namespace Driftport.Engine.UI;
 /// <summary>The top of the UI: the screens, above them the windows, above those the pop-up.</summary>
 public sealed class UiStage
 {
+    /// <summary>How far a press may stray from where it went down, at any time, and still be a tap or a click.</summary>
+    public const float TapReach = 4;
+
     private readonly Component _top = new() { IsOnStage = true };
     private readonly Component _popups = new();
     private readonly List<IAnimated> _animated = [];
