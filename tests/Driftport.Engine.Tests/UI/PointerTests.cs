@@ -128,4 +128,29 @@ public sealed class PointerTests : StageFixture
 
         Assert.Equal(["closed"], Log);
     }
+
+    [Fact]
+    public void EscapeTakesAwayThePopupThenATipAndOnlyThenPressesTheCloseButton()
+    {
+        var close = Open("""<Use name="it" component="Cell" at="300 600" />""").Child<Button>("it");
+        var popup = Host.Package.Create("Cell")!;
+        var tipIsOpen = true;
+        Note(popup.RemovedFromStage, "pop-up");
+        Note(close.Clicked, "close button");
+        Host.Stage.CloseButton = () => close;
+        Host.Stage.CloseTip = () =>
+        {
+            if (tipIsOpen)
+                Log.Add("tip");
+
+            (var closed, tipIsOpen) = (tipIsOpen, false);
+            return closed;
+        };
+
+        Host.Stage.ShowPopup(popup, close, PopupSide.Above);
+        for (var presses = 0; presses < 3; presses++)
+            Send(new(InputKind.Key, Key: Key.Escape));
+
+        Assert.Equal(["pop-up", "tip", "close button"], Log);
+    }
 }

@@ -71,6 +71,12 @@ public sealed class UiStage
     /// </summary>
     public Func<Button?>? CloseButton { get; set; }
 
+    /// <summary>
+    /// Closes the tip in front, as the tap beside it that closes it before anything else would, and tells whether there
+    /// was one. Escape asks this before <see cref="CloseButton"/>, and after taking the pop-up away.
+    /// </summary>
+    public Func<bool>? CloseTip { get; set; }
+
     /// <summary>The innermost widget that takes a touch at a point of the screen; null if the world does.</summary>
     public Widget? HitTest(Vector2 point) => _top.HitFromParent(point);
 
@@ -145,7 +151,16 @@ public sealed class UiStage
             Focus?.Type(input);
         else if (input.Kind != InputKind.Key)
             _router.Route(input);
-        else if (Focus?.Type(input) != true && input.Key == Key.Escape && CloseButton?.Invoke() is { } close)
+        else if (Focus?.Type(input) != true && input.Key == Key.Escape)
+            Escape();
+    }
+
+    // As a tap would, Escape first takes a pop-up or a tip away, and then does nothing else.
+    private void Escape()
+    {
+        if (_popups.Children.Count > 0)
+            HidePopup();
+        else if (CloseTip?.Invoke() != true && CloseButton?.Invoke() is { } close)
             Press(close);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class UI_Panel_ActivityHeroInfo : IStateView
     {
         this.ActAsSecondPanel();
         RemovedFromStage.Add(CloseSkillTip);
-        m_Btn_closemin.Clicked.Add(CloseSkillTip);
+        m_Btn_closemin.ClosesTip(CloseSkillTip);
         m_Btn_closeno.Clicked.Add(CloseAll);
         m_Btn_Back.Clicked.Add(GoBack);
         m_Btn_Left.Clicked.Add(() => ShowNeighbour(-1));

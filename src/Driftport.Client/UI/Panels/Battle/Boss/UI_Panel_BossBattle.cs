@@ -50,7 +50,7 @@ public sealed partial class UI_Panel_BossBattle
     partial void Init()
     {
         _countdown = new Countdown(m_T_RushTime, variable: "n1");
-        m_n69.Clicked.Add(ClosePopUp);
+        m_n69.ClosesTip(ClosePopUp);
         m_Btn_Back.Clicked.Add(() => Adv.UI.m_function.Page = "normal");
         m_Btn_BossBattle.Clicked.Add(Challenge);
         m_Btn_Tips.Clicked.Add(() => Adv.UI.m_Rule.Page = "Boss");

@@ -65,7 +65,7 @@ public partial class UI_Panel_HeroInfo : IStateView
         AddedToStage.Add(() => Game.Instance.ResourceShowChange("heroinfo"));
         RemovedFromStage.Add(CloseSkillTip);
         m_List_Function.Changed.Add(CloseSkillTip);
-        m_Btn_closemin.Clicked.Add(CloseSkillTip);
+        m_Btn_closemin.ClosesTip(CloseSkillTip);
 
         LvBtn.Clicked.Add(() => Show(Shown, _notPreview));
         m_Btn_Left.Clicked.Add(() => ShowNeighbour(-1));

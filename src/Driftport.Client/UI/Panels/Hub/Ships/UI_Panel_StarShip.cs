@@ -62,7 +62,7 @@ public partial class UI_Panel_StarShip : IStateView
         });
 
         m_Btn_ShipSkill.Clicked.Set(() => m_Tips.Page = m_Tips.Page == "skill" ? "no" : "skill");
-        m_Btn_closemin.Clicked.Add(() => m_Tips.Page = "no");
+        m_Btn_closemin.ClosesTip(() => m_Tips.Page = "no");
         m_Btn_Close.Clicked.Add(() => Root.m_function.Page = "no");
         m_Btn_ChangeStarShip.Clicked.Add(() =>
         {
