@@ -1,5 +1,6 @@
 using Driftport.Client.UI;
 using Driftport.Driver;
+using Driftport.Engine.Input;
 using Driftport.Engine.UI;
 using Driftport.LocalServer;
 using Driftport.Model;
@@ -24,7 +25,18 @@ internal static class RewardShots
         After("events-track", Saves.MidGame, Track),
         After("events-track-locked", WithFreeRowClaimed, Track),
         After("events-track-preview", WithFreeRowClaimed, Track, ui => ui.m_Panel_BattlePass.m_Btn_Buy),
+        new GameShot("events-track-escaped", WithFreeRowClaimed, EscapeATip),
     ];
+
+    /// <summary>The track as Escape leaves it when an item's tip is open on it: without the tip, still open.</summary>
+    private static void EscapeATip(GameDriver game)
+    {
+        var ui = game.Screen<UI_Panel_Main>();
+        game.Tap(Track(ui));
+        game.Tap(ui.m_Panel_BattlePass.m_List_PassReward.ChildAt<UI_Panel_BattePassList>(0).m_n2.m_n21);
+        game.Send(new InputEvent(InputKind.Key, Key: Key.Escape));
+        game.Wait(1);
+    }
 
     private static Widget Mail(UI_Panel_Main ui) => ui.m_List_SocialFunction.Children[0];
 
