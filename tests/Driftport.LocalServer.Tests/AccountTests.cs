@@ -25,6 +25,10 @@ public sealed class AccountTests : ServerTest
     {
         foreach (var name in (string[])["", " \u3000", "\u200B", "a\nb", "a\0", "FifteenLetters!", "一二三四五六七八"])
             Refused("ChangeName", name);
+
+        // Each of these shows otherwise than it is written: as a box, with hidden letters or turned round.
+        foreach (var name in (string[])["Rook🚀", "👍", "🇨🇳", "Ro\u200Bok", "\u202Ekoor", "\u2066Rook\u2069", "\u3164"])
+            Refused("ChangeName", name);
         Assert.Equal("一二三四五六七", Call("ChangeName", "一二三四五六七").system.Name);
 
         Give(ItemIds.Diamond, 199);

@@ -43,6 +43,12 @@ public sealed class RefusalTests
     [InlineData("""{ "AppStorePage": "file:///bin/sh" }""", "AppStorePage must be an http or https address")]
     [InlineData("""{ "AdUnits": { "AdvBuff": "a", "Bonus": "b" } }""", "AdUnits.Bonus is not a placement")]
     [InlineData("""{ "AdUnits": { "NpcDraw": " " } }""", "AdUnits.NpcDraw has no unit id")]
+    [InlineData("{\n  \"Opening\": \n}", "line 3, column 1: '}' is an invalid start of a value.")]
+    [InlineData("""{ "AppStorePage": "港" x }""", "line 1, column 23: 'x' is invalid after a value.")]
+    [InlineData(
+        """{ "Servers": { "Google": { "Host": "", "Port": 1, "Colour": 2 } } }""",
+        "Servers.Google.Colour on line 1 is not a setting; they are Host or Port.")]
+    [InlineData("""{ "Servers": { "Google": { "Host": "" } } }""", "Servers.Google on line 1 needs a host")]
     public void AMistakeInTheSettingsIsNamedAndLeftForTheirOwnerToMend(string json, string reason)
     {
         using var game = new GameProcess((_, folder) => File.WriteAllText(Path.Combine(folder, "settings.json"), json));

@@ -63,6 +63,15 @@ public sealed partial class GameDriver
         Send(new InputEvent(InputKind.Text, Text: text));
     }
 
+    /// <summary>Taps an input and pastes a text over all that it holds, through the clipboard as a player would.</summary>
+    public void Paste(TextInput input, string text)
+    {
+        Current.Phone.Clipboard.Text = text;
+        Tap(input);
+        Inputs.Post(new InputEvent(InputKind.Key, Key: Key.A, Control: true));
+        Send(new InputEvent(InputKind.Key, Key: Key.V, Control: true));
+    }
+
     /// <summary>Hands the game any input, and runs the frame that takes it.</summary>
     public void Send(InputEvent input)
     {

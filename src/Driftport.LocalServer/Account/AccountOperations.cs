@@ -29,7 +29,8 @@ public static class AccountOperations
     public static PlayerData ChangeName(PlayerContext context, string newName)
     {
         var system = context.Player.system;
-        context.Require(PlayerName.IsLegible(newName), "Please enter a name that can be read.");
+        context.Require(
+            PlayerName.IsLegible(newName) && PlayerName.ShowsAsWritten(newName), "Please enter a name that can be read.");
         context.Require(PlayerName.Width(newName) <= PlayerName.MaxWidth, "That name is too long.");
         if (!system.FreeChangeName)
             context.Pay(ItemIds.Diamond, PlayerName.Price);

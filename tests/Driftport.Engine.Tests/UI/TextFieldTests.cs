@@ -53,6 +53,24 @@ public sealed class TextFieldTests : StageFixture
         Assert.Null(Host.Inputs.TextArea);
     }
 
+    [Fact]
+    public void AnInputThatCountsItsOwnWayStopsTypingAndPastingAtItsLimit()
+    {
+        var input = Open("""<Input name="it" size="300 50" max-length="5" />""").Child<TextInput>("it");
+        input.Measure = text => text.Sum(character => character > '\u2E80' ? 2 : 1);
+        Host.Phone.Clipboard.Text = "港港港";
+        Tap(input);
+
+        Send(new(InputKind.Text, Text: "ab港港"));
+        Send(new(InputKind.Key, Key: Key.V, Control: true));
+        Send(new(InputKind.Text, Text: "cd"));
+        Assert.Equal("ab港c", input.Text);
+
+        Send(new(InputKind.Key, Key: Key.A, Control: true));
+        Send(new(InputKind.Key, Key: Key.V, Control: true));
+        Assert.Equal("港港", input.Text);
+    }
+
     private const string Held = "[color=#FF0000]x[/color]\n{n1}\\";
 
     /// <summary>

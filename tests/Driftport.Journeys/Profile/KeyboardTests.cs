@@ -46,8 +46,9 @@ public sealed class KeyboardTests : IDisposable
         _game.Tap(Root.m_Panel_Player.m_Btn_Player);
         _game.Tap(Profile.m_Btn_ChangeName);
 
-        Rename("一二三四五六七八");
-        Assert.Equal((Game.Tables.System_Tips.tips13.ToString(), "ChangeName"), (_game.Toast, Profile.m_Funciton.Page));
+        Rename("Rook🚀");
+        Assert.Equal(
+            (Game.Tables.System_Tips.NameUnshowable.ToString(), "ChangeName"), (_game.Toast, Profile.m_Funciton.Page));
         Rename("Rook");
         Assert.Equal(("Rook", "no"), (_game.Player.system.Name, Profile.m_Funciton.Page));
 

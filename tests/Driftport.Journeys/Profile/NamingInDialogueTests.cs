@@ -27,6 +27,25 @@ public sealed class NamingInDialogueTests
     }
 
     [Fact]
+    public void ANameThatWouldNotShowIsRefusedAndTheDialogueWaitsForAnother()
+    {
+        using var game = GameDriver.Start(Saves.AfterOpening());
+        var input = Dialogue.m_Panel_Input;
+        OpenTheInput(game);
+
+        game.Paste(input.m_T_PlayerID, "Rook🎉");
+        game.Tap(input.m_changeNamefree);
+        game.Settle();
+        Assert.Equal((Game.Tables.System_Tips.NameUnshowable.ToString(), true), (game.Toast, input.IsOnStage));
+
+        game.Type(input.m_T_PlayerID, "星港");
+        game.Tap(input.m_changeNamefree);
+        game.Settle();
+        Assert.Equal(("星港", 1), (game.Player.system.Name, game.Network.Count("ChangeName")));
+        Assert.True(game.CanTap(Dialogue.m_next));
+    }
+
+    [Fact]
     public void GoingOnFreesTheMainScreen()
     {
         using var game = GameDriver.Start(Saves.AfterOpening());

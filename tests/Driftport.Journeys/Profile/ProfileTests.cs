@@ -26,13 +26,22 @@ public sealed class ProfileTests : IDisposable
         var refused = new[]
         {
             ("", Tips.tips14), ("  ", Tips.tips14), ("\u200B", Tips.tips14), ("Ro\u2028ok", Tips.tips14),
-            ("一二三四五六七八", Tips.tips13),
+            ("Rook🚀", Tips.NameUnshowable), ("👍🎉", Tips.NameUnshowable), ("Rook❤", Tips.NameUnshowable),
+            ("Ro\u200Bok", Tips.NameUnshowable), ("\u202Ekoor", Tips.NameUnshowable),
+            ("\u2066Rook\u2069", Tips.NameUnshowable),
         };
         foreach (var (name, tip) in refused)
         {
             Rename(name, input.m_changeNamefree);
             Assert.Equal(tip, _game.Toast);
+            Paste(name, input.m_changeNamefree);
+            Assert.Equal(tip, _game.Toast);
         }
+
+        // The field takes no wider name than that, but one may still stand in it from before.
+        input.m_T_PlayerID.Text = "一二三四五六七八";
+        _game.Tap(input.m_changeNamefree);
+        Assert.Equal(Tips.tips13, _game.Toast);
 
         Assert.Equal(0, _game.Network.Count("ChangeName"));
         Rename("一二三四五六12", input.m_changeNamefree);
@@ -51,6 +60,32 @@ public sealed class ProfileTests : IDisposable
             _game.Type(input.m_T_PlayerID, name);
             _game.Tap(button);
             _game.Settle();
+        }
+
+        void Paste(string name, Widget button)
+        {
+            _game.Paste(input.m_T_PlayerID, name);
+            _game.Tap(button);
+            _game.Settle();
+        }
+    }
+
+    [Fact]
+    public void TypingAndPastingStopWhereTheHintSays()
+    {
+        var field = Profile.m_Panel_ChangeName.m_T_PlayerID;
+        _game.Tap(Profile.m_Btn_ChangeName);
+
+        foreach (var (name, kept) in new[]
+        {
+            ("FifteenLetters!", "FifteenLetters"), ("一二三四五六七八", "一二三四五六七"), ("星港 Driftports", "星港 Driftport"),
+        })
+        {
+            _game.Type(field, name);
+            Assert.Equal(kept, field.Text);
+
+            _game.Paste(field, name);
+            Assert.Equal(kept, field.Text);
         }
     }
 

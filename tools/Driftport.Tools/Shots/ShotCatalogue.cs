@@ -11,6 +11,7 @@ internal static class ShotCatalogue
         _ => CasinoShots.All(),
         _ => LoadingShots.All(),
         _ => ProfileShots.All(),
+        _ => NameShots.All(),
         _ => RewardShots.All(),
         _ => BuildingPanelShots.All(),
         _ => StoreShots.All(),

@@ -20,8 +20,14 @@ public sealed class TextInput : TextField
 
     public TextInput() => Opaque = true;
 
-    /// <summary>Counted in characters as a reader sees them.</summary>
+    /// <summary>As <see cref="Measure"/> counts. Typing and pasting stop there.</summary>
     public int MaxLength { get; set; } = int.MaxValue;
+
+    /// <summary>
+    /// How long a text is, against <see cref="MaxLength"/>: by default in characters as a reader sees them. A field
+    /// whose characters take different room counts its own way, which gives each character at least 1.
+    /// </summary>
+    public Func<string, int> Measure { get; set; } = text => new StringInfo(text).LengthInTextElements;
 
     /// <summary>Raised by Enter. An input that nobody listens to gives up the focus instead.</summary>
     public UiEvent Submitted => Event(UiEventKind.Submitted);
@@ -179,8 +185,13 @@ public sealed class TextInput : TextField
     {
         _composition = "";
         var printable = new StringInfo(string.Concat(typed.Where(character => !char.IsControl(character))));
-        var kept = new StringInfo(Text).LengthInTextElements - new StringInfo(SelectedText).LengthInTextElements;
-        var count = Math.Min(printable.LengthInTextElements, MaxLength - kept);
+        var (before, after) = (Text[..Start], Text[End..]);
+
+        // Each character counts at least 1, so no more than the limit can fit; a long paste is cut there first.
+        var count = Math.Min(printable.LengthInTextElements, Math.Max(0, MaxLength));
+        while (count > 0 && Measure(before + printable.SubstringByTextElements(0, count) + after) > MaxLength)
+            count--;
+
         if (count > 0)
             Replace(Start, End, printable.SubstringByTextElements(0, count));
     }

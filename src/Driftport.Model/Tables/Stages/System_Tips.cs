@@ -59,6 +59,9 @@ public sealed class System_Tips : IRecord
     public Language_Config tips21 = Language_Config.Empty;
     public Language_Config VideoNotReady = Language_Config.Empty;
 
+    /// <summary>A name holds a character that would show as a box, or hide or turn its letters round.</summary>
+    public Language_Config NameUnshowable = Language_Config.Empty;
+
     /// <summary>In place of <see cref="tips10"/> while the ship, which the player cannot level yet, is still locked.</summary>
     public Language_Config ShipNotBack = Language_Config.Empty;
 

@@ -26,6 +26,10 @@ public partial class UI_Panel_Input
     partial void Init()
     {
         m_changeName.m_T_Cost.Text = CalcUtils.FormatNumber(PlayerName.Price);
+
+        // The field stops where the rename would refuse, which is also what its hint promises.
+        (m_T_PlayerID.Measure, m_T_PlayerID.MaxLength) = (PlayerName.Width, PlayerName.MaxWidth);
+
         m_Btn_Close.Clicked.Add(ClosePanel);
         m_changeName.Clicked.Add(Rename);
         m_changeNamefree.Clicked.Add(Rename);
@@ -41,6 +45,12 @@ public partial class UI_Panel_Input
         });
     }
 
+    /// <summary>
+    /// A name with a letter that the game's own fonts lack would show as a box wherever the system has none either.
+    /// A build without its own fonts draws with the system's alone, and leaves the judging to the rules of a name.
+    /// </summary>
+    private static bool LacksAGlyph(string name) => Fonts.HasOwnFonts && Fonts.HasMissingGlyph(name);
+
     private async Task Rename()
     {
         var (hub, system) = (Game.Instance, Game.Player.system);
@@ -52,6 +62,8 @@ public partial class UI_Panel_Input
             await hub.TipsShow(Game.Tables.System_Tips.tips14);
         else if (CountCharacters(name) > PlayerName.MaxWidth)
             await hub.TipsShow(Game.Tables.System_Tips.tips13);
+        else if (!PlayerName.ShowsAsWritten(name) || LacksAGlyph(name))
+            await hub.TipsShow(Game.Tables.System_Tips.NameUnshowable);
         else if (!system.FreeChangeName && diamonds.Data.Num < PlayerName.Price)
             await hub.NeedMoreShow(diamonds.Config.Name);
         else
