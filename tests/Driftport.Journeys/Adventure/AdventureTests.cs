@@ -83,7 +83,7 @@ public sealed class AdventureTests
         game.Tap(ui.m_List_Battle.Children[2]);
         var firstModel = info.m_1.m_Spine_Hero.Model!;
         Assert.Equal((true, false), (info.m_4.Visible, info.m_5.Visible));
-        Assert.Equal($"Lv.{Saves.Tables.FindBattle(7).EnemyLv[0]}", info.m_1.m_T_Lv.Text);
+        Assert.Equal($"Lv {Saves.Tables.FindBattle(7).EnemyLv[0]}", info.m_1.m_T_Lv.Text);
         game.Tap(info.m_Btn_Close);
 
         game.Tap(ui.m_List_Battle.Children[0]);

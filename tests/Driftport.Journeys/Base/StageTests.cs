@@ -66,7 +66,7 @@ public sealed class StageTests
         var expected = isCapped ? building.LimitProduct : cycles * building.Sheet.Production.Product;
         Assert.Equal(expected, building.Sheet.Stock(MiniGameServer.Utc));
         Assert.Equal(CalcUtils.FormatNumber(expected), building.Hud.m_Btn_IdleItem.Title);
-        Assert.Equal(isCapped ? "FULL" : $"Lv.{building.Data.Lv}", building.Hud.m_Btn_IdleHero.m_T_AutoLv.Text);
+        Assert.Equal(isCapped ? "FULL" : $"Lv {building.Data.Lv}", building.Hud.m_Btn_IdleHero.m_T_AutoLv.Text);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed class ModeTests
         game.StartFight();
 
         boss.TakeDamage(boss.HpCurrent + boss.护盾, null);
-        Assert.Equal($"Lv.{game.Player.system.ShipLv + 1}", header.m_T_BossLv.Text);
+        Assert.Equal($"Lv {game.Player.system.ShipLv + 1}", header.m_T_BossLv.Text);
         Assert.Equal((boss.HpCurrent, boss.HpCurrent), (header.m_Bar_Boss.Value, header.m_Bar_Boss.Max));
         game.DecideFight(win: false);
 

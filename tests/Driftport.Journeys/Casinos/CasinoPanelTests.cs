@@ -101,6 +101,31 @@ public sealed class CasinoPanelTests
                 .Select(cell => cell.m_T_Desc.Text.Split(' ')[^1]));
     }
 
+    [Theory]
+    [InlineData(Locale.en_US)]
+    [InlineData(Locale.zh_Hans)]
+    [InlineData(Locale.zh_Hant)]
+    public void ASkillsEffectFitsTheColumnOfItsBarAtEveryLevel(Locale language)
+    {
+        using var game = GameDriver.Start(Saves.Gambler(), new() { Scene = Scene, Language = language });
+        game.Tap(Main.m_Btn_Function_3);
+        var cells = Main.m_Panel_ActivitySkill.m_n10.Children.Cast<UI_Panel_ActivitySkillList>().ToList();
+
+        foreach (var level in Enumerable.Range(0, 11))
+        {
+            foreach (var skill in Game.Player.activePassSkillLvs)
+                skill.Lv = level;
+            Main.m_Panel_ActivitySkill.Show();
+
+            // Beyond its bar, a description would run into the button beside it.
+            foreach (var cell in cells)
+            {
+                Assert.False(cell.m_T_Desc.Overflows, cell.m_T_Desc.Text);
+                Assert.True(cell.m_T_Desc.ScreenBounds.Right <= cell.m_Bar_ItemNum.ScreenBounds.Right, cell.m_T_Desc.Text);
+            }
+        }
+    }
+
     [Fact]
     public void ACellWithoutASkillIsHidden()
     {

@@ -20,11 +20,12 @@ public sealed class OverseerChoiceTests
         foreach (var id in new[] { Gus, Bolt })
         {
             var row = Rows.Single(each => each.m_Btn_Hero.HeroID == id);
-            var promised = (row.m_T_Productincrea.Text, row.m_T_Time.Text);
+            var promised = (row.m_T_Productincrea.Text, row.m_Title_time.Text, row.m_T_Time.Text);
             game.Tap(row.m_Btn_herogo);
             game.Tap(Root.m_Panel_Building.m_Btn_ChangeHero);
 
-            Assert.Equal(promised, (Choice.m_T_Product.Text, $"{Choice.m_T_Time.Text}s"));
+            // Said as the building says it above the rows, in the same words.
+            Assert.Equal(promised, (Choice.m_T_Product.Text, Choice.m_Title_time.Text, Choice.m_T_Time.Text));
             Assert.Equal((id, id), (Well.Data.OverHeroID, Rows[0].m_Btn_Hero.HeroID));
         }
 

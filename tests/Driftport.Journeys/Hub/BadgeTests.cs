@@ -38,7 +38,7 @@ public sealed class BadgeTests
 
     [Theory]
     [InlineData(1, "s1_1", "heroes", "5 quests")]
-    [InlineData(1, "s1_5", "heroes", "Next quest")]
+    [InlineData(1, "s1_5", "heroes", "1 quest")]
     [InlineData(1, "s1_6", "heroes", "")]
     [InlineData(1, "s1_1", "boost", "Stage 2")]
     [InlineData(1, "s1_1", "world", "Stage 2")]

@@ -123,7 +123,7 @@ public sealed class NodePanelTests
         UI_Lab_BattleEnemy[] slots = [panel.m_1, panel.m_2, panel.m_3, panel.m_4, panel.m_5];
         Assert.Equal(foes.Enemy.Length, slots.Count(slot => slot.Visible));
         Assert.Equal(
-            foes.Enemy.Select((id, i) => ($"{Game.Tables.FindUnit(id).Config.Name}", $"Lv.{foes.EnemyLv[i]}")),
+            foes.Enemy.Select((id, i) => ($"{Game.Tables.FindUnit(id).Config.Name}", $"Lv {foes.EnemyLv[i]}")),
             slots.Take(foes.Enemy.Length).Select(slot => (slot.m_T_Name.Text, slot.m_T_Lv.Text)));
         Assert.All(units, unit => Assert.Equal(unit.Value, Wire.Serialize(Game.Tables.FindUnit(unit.Key).Data)));
     }

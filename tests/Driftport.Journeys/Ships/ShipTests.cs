@@ -21,10 +21,10 @@ public sealed class ShipTests
         game.Network.Refuse("ShipUp");
         game.Tap(Panel.m_Btn_LvUp);
         game.Tap(Panel.m_Btn_LvUp);
-        Assert.Equal("Lv.145", Panel.m_T_Lv.Text);
+        Assert.Equal("Lv 145", Panel.m_T_Lv.Text);
 
         game.Hold(Panel.m_Btn_LvUp, 3);
-        Assert.Equal(("Lv.148", "no"), (Panel.m_T_Lv.Text, Panel.m_Btn_LvUp.m_standard.Page));
+        Assert.Equal(("Lv 148", "no"), (Panel.m_T_Lv.Text, Panel.m_Btn_LvUp.m_standard.Page));
         Assert.Contains("Ship Parts", game.Toast);
         Assert.Equal(5, game.Network.Count("ShipUp"));
         Assert.Same(model, Panel.m_Img_Ship.Model);
@@ -63,7 +63,7 @@ public sealed class ShipTests
         game.Tap(Root.m_Panel_Draw.m_Panel_Compare.m_Btn_Replace);
         game.Tap(Root.m_Btn_Function_1);
         game.Tap(slots[0]);
-        Assert.Equal("Lv.30", Panel.m_Tips_Equip.m_T_Lv.Text);
+        Assert.Equal("Lv 30", Panel.m_Tips_Equip.m_T_Lv.Text);
     }
 
     [Fact]

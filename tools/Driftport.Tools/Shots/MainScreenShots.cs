@@ -10,6 +10,7 @@ internal static class MainScreenShots
     public static IEnumerable<IShot> All() =>
     [
         new GameShot("main-tutorial", () => Saves.OnStage(1), game => game.Settle()),
+        new GameShot("main-one-quest-ahead", OneQuestBeforeTheHeroes, game => game.Settle()),
         new GameShot("main-busy", () => Boosted(Saves.MidGame()), game => game.Wait(3)),
         new GameShot("main-tall", Saves.Late, game => game.Settle()) { Options = new() { Height = 1560 } },
         new GameShot("main-quest", Saves.MidGame,
@@ -21,6 +22,10 @@ internal static class MainScreenShots
 
     private static SavedGame Boosted(SavedGame save) =>
         save.With(player => player.system.ADVBuffShelfLife = Saves.Epoch.AddMinutes(35));
+
+    /// <summary>The quest in hand is the one that opens the heroes' button, whose tag then says so.</summary>
+    private static SavedGame OneQuestBeforeTheHeroes() =>
+        Saves.OnStage(1).With(player => player.currentQuests[0].ID = "s1_5");
 
     private static SavedGame Finished() => Saves.OnStage(2)
         .WithBuilding(201, 30, overseer: "1003")

@@ -1,0 +1,44 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Driftport.Model.Tests;
+
+/// <summary>
+/// What a label says beside a number, it says in one form in every language, so that no screen mixes two. Sentences
+/// keep their own words.
+/// </summary>
+public sealed class WordingTests
+{
+    private static readonly string[] Languages = ["en_US", "zh_Hans", "zh_Hant"];
+
+    /// <summary>Every text of the tables and the screens that is not a sentence, in every language.</summary>
+    private static readonly Lazy<string[]> Labels = new(() =>
+    {
+        var tables = ContentCheck.ValuesOf<Language_Config>(SharedData.Load(Sample.Content))
+            .SelectMany(cell => cell.Value.Locales);
+        var screens = Directory.EnumerateFiles(Path.Combine(Sample.Content, "text", "ui"), "*.xml")
+            .SelectMany(file => XElement.Load(file).Elements())
+            .SelectMany(line => Languages.Select(language => (string?)line.Attribute(language)));
+        return [.. tables.Concat(screens).OfType<string>().Where(text => !IsSentence(text)).Distinct()];
+    });
+
+    /// <summary>
+    /// A level is "Lv" and its number, as on the hero card, whose number stands beside its own "Lv"; a step of
+    /// levels is "×N". A sum of levels is not a level. An hour is the number, a space and "h", "小时" or "小時".
+    /// </summary>
+    [Theory]
+    [InlineData("level", @"Lv\.|(?<!Total )\b[Ll]evels?\s*[{\d]|[}\d]\s*[Ll]evels?\b")]
+    [InlineData("级", @"(?<![总總])等[级級]\s*[{\d]|[}\d]\s*[级級]")]
+    [InlineData("hour", @"[}\d](h\b|小时|小時)|[}\d]\s*hours?\b")]
+    public void ALabelSaysItInTheOneForm(string what, string otherForms)
+    {
+        var others = new Regex(otherForms);
+        var mixed = Labels.Value.Where(text => others.IsMatch(text)).ToList();
+
+        Assert.Contains("Lv", Labels.Value);
+        Assert.True(mixed.Count == 0, $"Another form of {what}: {string.Join(" | ", mixed)}");
+    }
+
+    private static bool IsSentence(string text) =>
+        text.Contains('\n') || text.TrimEnd() is [.., '.' or '。' or '!' or '！' or '?' or '？'];
+}
