@@ -43,10 +43,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => new(R, G, B, alpha);
 
-    /// <summary>The grey of the same brightness.</summary>
+    /// <summary>The grey of the same lightness, halfway between the strongest channel and the weakest.</summary>
+    /// <remarks>Brightness would follow the hue, and turn a yellow and a blue control into two greys.</remarks>
     public Color ToGrey()
     {
-        var brightness = 0.299f * R + 0.587f * G + 0.114f * B;
-        return new Color(brightness, brightness, brightness, A);
+        var lightness = (Math.Max(R, Math.Max(G, B)) + Math.Min(R, Math.Min(G, B))) / 2;
+        return new Color(lightness, lightness, lightness, A);
     }
 }

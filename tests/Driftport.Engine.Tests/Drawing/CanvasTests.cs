@@ -91,7 +91,25 @@ public sealed class CanvasTests : IDisposable
         _easel.Expect(Black, 120, 150);
         _easel.Expect("#FF8000", 145, 110);
         _easel.Expect("#800000", 320, 20);
-        _easel.Expect("#54545C", 420, 20);
+        _easel.Expect("#ACACB3", 420, 20);
+    }
+
+    [Theory]
+    [InlineData("#FFFF00")]
+    [InlineData("#0000FF")]
+    [InlineData("#00FF00")]
+    public void ControlsOfEveryHueGreyAlike(string hue)
+    {
+        var picture = _easel.AddSquare("hue", hue);
+
+        _easel.Show(canvas =>
+        {
+            canvas.Draw(picture, new Rect(0, 0, 40, 40), Paint.Plain with { Grey = true });
+            canvas.FillRect(new Rect(100, 0, 40, 40), new Paint(Color.Parse(hue), Grey: true));
+        });
+
+        _easel.Expect("#ACACB3", 20, 20);
+        _easel.Expect("#808080", 120, 20);
     }
 
     [Fact]

@@ -126,6 +126,23 @@ public sealed class MainRoadTests
         (string, string) Arrows() => (building.Hud.m_Btn_IdleHero.m_arrow.Page, panel.m_arrow.Page);
     }
 
+    [Theory]
+    [InlineData(false, "Finish its quests to see the voyage through.")]
+    [InlineData(true, "Every quest is done. Well sailed, captain!")]
+    public void TheLastStageSaysSoAndPromisesNoRewardForLeavingIt(bool done, string hint)
+    {
+        var last = Saves.StageNumbers.Last();
+        using var game = GameDriver.Start(done ? Finished(last) : Saves.OnStage(last));
+        var (main, preview) = (game.Screen<UI_Panel_Main>(), game.Screen<UI_Panel_Main>().m_Panel_PassReward);
+
+        game.Tap(main.m_Btn_Reward);
+        game.Settle();
+
+        var texts = preview.Children.OfType<TextField>().Where(text => text.IsOnScreen).Select(text => text.Text);
+        Assert.Equal(["Last stage", "This is the last stage of the voyage.", hint], texts);
+        Assert.False(preview.m_n38.IsOnScreen || game.CanTap(preview.m_Btn_GoPass));
+    }
+
     private static SavedGame Finished(int stage) => Saves.OnStage(stage)
         .With(player => player.system.CompleteQnum = Saves.Tables.Pass_Config[stage - 1].TargetQuestNum);
 }

@@ -70,13 +70,14 @@ public sealed class CasinoPanelTests
         using var game = Enter(Saves.Gambler());
         var road = Saves.Tables.Slot_RoadRewardConfig;
         var bar = Main.m_Panel_BarPoint;
-        (double Points, int Rank, double Share)[] cases =
+        (double Points, int Rank, double Share, string Title)[] cases =
         [
-            (road[0].NeedPoint / 2, 0, 0.5),
-            (road[1].NeedPoint, 2, 0),
-            ((road[1].NeedPoint + road[2].NeedPoint) / 2, 2, 0.5),
-            (road[^1].NeedPoint, 20, 1),
-            (road[^1].NeedPoint * 3, 20, 1),
+            (road[0].NeedPoint / 2, 0, 0.5, "25/50"),
+            (road[1].NeedPoint, 2, 0, "400/1.35K"),
+            ((road[1].NeedPoint + road[2].NeedPoint) / 2, 2, 0.5, "875/1.35K"),
+            (road[^1].NeedPoint, 20, 1, "Top rank"),
+            (road[^1].NeedPoint * 3, 20, 1, "Top rank"),
+            (road[0].NeedPoint, 1, 0, "50/400"),
         ];
 
         Assert.All(cases, each =>
@@ -84,6 +85,7 @@ public sealed class CasinoPanelTests
             bar.Show(each.Points);
             Assert.Equal($"Rank {each.Rank}/20", bar.m_T_PassNum.Text);
             Assert.Equal(each.Share, bar.m_Bar_Pass.Value / bar.m_Bar_Pass.Max);
+            Assert.Equal(each.Title, bar.m_Bar_Pass.m_title.Text);
         });
     }
 

@@ -59,6 +59,7 @@ public class BuildingTests
 
     [Theory]
     [InlineData(99, false, 1, 0)]
+    [InlineData(99, true, 1, 0)]
     [InlineData(330, false, 4, 330)]
     [InlineData(330, true, 2, 100)]
     [InlineData(1e9, false, 10, 8520)]

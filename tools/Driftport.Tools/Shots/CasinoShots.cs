@@ -42,6 +42,8 @@ internal static class CasinoShots
         });
         yield return Shot("skills", Built, (game, ui) => game.Tap(ui.m_Btn_Function_3));
         yield return Shot("road", Built, (game, ui) => game.Tap(ui.m_Btn_Info));
+        yield return Shot("top", Champion, (game, _) => game.Wait(1));
+        yield return Shot("road-top", Champion, (game, ui) => game.Tap(ui.m_Btn_Info));
         yield return Shot("ranking", Built, (game, ui) => game.Tap(ui.m_Panel_Player.m_n12));
         yield return Shot("boost", Saves.Gambler, (game, ui) => game.Tap(ui.m_Btn_Function_4));
         yield return Shot("quest", Saves.Gambler, (game, ui) =>
@@ -68,6 +70,11 @@ internal static class CasinoShots
             foreach (var (skill, level) in player.activePassSkillLvs.Zip([10, 3, 7, 0]))
                 skill.Lv = level;
         });
+
+    /// <summary>Far past the last step of the rank road, with every step claimed.</summary>
+    private static SavedGame Champion() => Built()
+        .WithItem(ItemIds.CasinoBadge, 80 * Saves.Tables.Slot_RoadRewardConfig[^1].NeedPoint)
+        .With(player => player.casinos.RankRoadGotNum = Saves.Tables.Slot_RoadRewardConfig[^1].id);
 
     private static void Visit(GameDriver game, int id) =>
         game.TapWorld(Game.Instance.CasinoBuildings.First(building => building.configId == id).Object);

@@ -18,6 +18,8 @@ internal static class MainScreenShots
         new GameShot("main-reward-ahead", Saves.MidGame, game => Open(game, main => main.m_Btn_Reward)),
         new GameShot("main-stage-done", Finished, game => game.Settle()),
         new GameShot("main-reward-due", Finished, game => Open(game, main => main.m_Btn_NextPass)),
+        new GameShot("main-last-stage", Saves.Late, game => Open(game, main => main.m_Btn_Reward)),
+        new GameShot("main-last-stage-done", Voyaged, game => Open(game, main => main.m_Btn_Reward)),
     ];
 
     private static SavedGame Boosted(SavedGame save) =>
@@ -31,6 +33,13 @@ internal static class MainScreenShots
         .WithBuilding(201, 30, overseer: "1003")
         .WithBuilding(202, 20)
         .With(player => player.system.CompleteQnum = Saves.Tables.Pass_Config[1].TargetQuestNum);
+
+    /// <summary>Every quest of the last stage claimed, which leaves only the casino's shuttle.</summary>
+    private static SavedGame Voyaged() => Saves.Late().WithServer(context =>
+    {
+        context.Player.system.CompleteQnum = context.Sheet.Pass.TargetQuestNum;
+        context.Player.currentQuests = [];
+    });
 
     private static void Open(GameDriver game, Func<UI_Panel_Main, Widget> button)
     {

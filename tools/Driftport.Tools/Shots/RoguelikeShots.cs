@@ -42,12 +42,17 @@ internal static class RoguelikeShots
         yield return Page("crew", Seasoned, screen => screen.m_List_FunctionBtn.Children[0]);
         yield return Page("buffs", Seasoned, screen => screen.m_List_FunctionBtn.Children[1]);
         yield return Page("buffs-none", Saves.MidGame, screen => screen.m_List_FunctionBtn.Children[1]);
+        yield return Page("buffs-on-cards", RisingStars, screen => screen.m_List_FunctionBtn.Children[1]);
         yield return Page("store", Saves.MidGame, screen => screen.m_Btn_Store);
         yield return Page("rules", Saves.MidGame, screen => screen.m_Btn_Tips);
     }
 
     private static SavedGame AtExit(int level, RougeGameState state) =>
         Saves.MidGame().InRun(level, MapLattice.Boss, state);
+
+    /// <summary>A run whose only buff raises the crew's stars, which the buff page leaves to the crew's cards.</summary>
+    private static SavedGame RisingStars() =>
+        Saves.MidGame().InRun(1, 6).With(player => player.rouges.Buffs = ["rift_star_1"]);
 
     private static SavedGame Recruited(int count) => Saves.MidGame().Before(RougeEventType.hero).WithRecruits(count);
 

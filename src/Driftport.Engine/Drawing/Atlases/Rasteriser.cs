@@ -12,14 +12,9 @@ internal static class Rasteriser
     // A backdrop would hold up its frame, so large sprites are shared out among the cores.
     private const int PixelsPerStrip = 48_000;
 
-    // Slightly lifted, so that a disabled control looks faded rather than dirty.
-    private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
-    [
-        0.27f, 0.53f, 0.10f, 0, 0.06f,
-        0.27f, 0.53f, 0.10f, 0, 0.06f,
-        0.27f, 0.53f, 0.10f, 0, 0.09f,
-        0, 0, 0, 1, 0,
-    ]);
+    // Lifted and a little cooled, so that a disabled control looks faded rather than dirty.
+    private const float GreyLift = 0.18f;
+    private const float GreyCool = 0.03f;
 
     public static void Render(Sprite sprite)
     {
@@ -52,15 +47,29 @@ internal static class Rasteriser
 
         void PaintStrip(int strip)
         {
-            using var canvas = new SKCanvas(whole.Bitmap);
             var (top, bottom) = (whole.Height * strip / strips, whole.Height * (strip + 1) / strips);
-            canvas.ClipRect(new SKRect(0, top, whole.Width, bottom));
-            using var greying = grey ? new SKPaint { ColorFilter = Greying } : null;
-            if (greying is not null)
-                canvas.SaveLayer(greying);
-            canvas.Concat(placement);
-            sprite.Artwork.Paint(canvas);
-            canvas.RestoreToCount(1);
+            using (var canvas = new SKCanvas(whole.Bitmap))
+            {
+                canvas.ClipRect(new SKRect(0, top, whole.Width, bottom));
+                canvas.Concat(placement);
+                sprite.Artwork.Paint(canvas);
+            }
+
+            for (var y = top; grey && y < bottom; y++)
+                Grey(whole.Row(y));
+        }
+    }
+
+    /// <summary>Turns premultiplied pixels into the grey of their lightness, as <see cref="Color.ToGrey"/> does.</summary>
+    private static void Grey(Span<uint> pixels)
+    {
+        foreach (ref var pixel in pixels)
+        {
+            var (blue, green, red, alpha) = (pixel & 0xFF, pixel >> 8 & 0xFF, pixel >> 16 & 0xFF, pixel >> 24);
+            var grey = Math.Min(alpha, (Math.Max(red, Math.Max(green, blue)) + Math.Min(red, Math.Min(green, blue))) / 2
+                + (uint)(GreyLift * alpha));
+            var cool = Math.Min(alpha, grey + (uint)(GreyCool * alpha));
+            pixel = alpha << 24 | grey << 16 | grey << 8 | cool;
         }
     }
 

@@ -7,14 +7,19 @@ public sealed partial class UI_Panel_BarPoint
     {
         var road = Game.Tables.Slot_RoadRewardConfig;
         var reached = Game.Sheet.Casino.ReachedStep(points);
-        var next = Array.Find(road, step => step.NeedPoint > points) ?? road[^1];
+        var ahead = Array.Find(road, step => step.NeedPoint > points);
+        var next = ahead ?? road[^1];
         var start = reached == next ? 0 : reached?.NeedPoint ?? 0;
 
         m_T_PassNum.Set("n1", reached?.id ?? 0);
         m_Bar_Pass.Max = next.NeedPoint - start;
         m_Bar_Pass.Value = Math.Min(points, next.NeedPoint) - start;
-        m_Bar_Pass.m_title.Text =
-            $"{CalcUtils.FormatNumberFloor(points)}/{CalcUtils.FormatNumberFloor(next.NeedPoint)}";
+
+        // Past the last step the layout says that the bar is full, rather than count towards a step it has passed.
+        var (have, need) = (CalcUtils.FormatNumberFloor(points), CalcUtils.FormatNumberFloor(next.NeedPoint));
+        m_top.SetYes(ahead is null);
+        if (ahead is not null)
+            m_Bar_Pass.m_title.Text = $"{have}/{need}";
         m_Btn_Reward.Show(next.ItemNum[0], got: false, itemLock: false);
     }
 

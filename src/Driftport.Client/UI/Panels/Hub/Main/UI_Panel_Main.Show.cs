@@ -8,10 +8,10 @@ public sealed partial class UI_Panel_Main
     private const int LeaveCamera = -1;
     private const int FreeCamera = -2;
 
+    public static bool StageQuestsDone => Game.Player.system.CompleteQnum >= Game.Instance.PassConfig.TargetQuestNum;
+
     /// <summary>The stage's quests are done, and another stage follows it.</summary>
-    public static bool CanLeaveStage =>
-        Game.Player.system.CompleteQnum >= Game.Instance.PassConfig.TargetQuestNum
-        && Game.Instance.PassConfig.Next != "";
+    public static bool CanLeaveStage => StageQuestsDone && Game.Instance.PassConfig.Next != "";
 
     public static ItemNum[] StageRewards =>
         Game.Tables.Draw_Pass.First(row => row.id == Game.Instance.PassConfig.DrawPass).ItemNum;

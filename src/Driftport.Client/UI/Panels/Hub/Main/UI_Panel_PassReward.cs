@@ -5,11 +5,14 @@ public sealed partial class UI_Panel_PassReward
 {
     public void Show()
     {
-        var bonus = Game.Instance.PassConfig.PassEffect;
+        var stage = Game.Instance.PassConfig;
         UITools.ShowReward(m_n38, UI_Panel_Main.StageRewards, false, false);
-        m_T_MoneyUp.Set("n1", bonus);
-        m_havepass.SetYes(bonus > 0);
+        m_T_MoneyUp.Set("n1", stage.PassEffect);
+        m_havepass.SetYes(stage.PassEffect > 0);
         m_go.SetYes(UI_Panel_Main.CanLeaveStage);
+
+        // Only leaving a stage pays its reward, so the last stage tells how far its quests have come instead.
+        m_last.Page = stage.Next != "" ? "no" : UI_Panel_Main.StageQuestsDone ? "done" : "open";
     }
 
     /// <summary>Redrawing the root takes it off this page.</summary>
