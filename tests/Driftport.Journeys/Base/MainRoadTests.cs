@@ -128,7 +128,7 @@ public sealed class MainRoadTests
 
     [Theory]
     [InlineData(false, "Finish its quests to see the voyage through.")]
-    [InlineData(true, "Every quest is done. Well sailed, captain!")]
+    [InlineData(true, "Every quest is done. Well done, harbour master!")]
     public void TheLastStageSaysSoAndPromisesNoRewardForLeavingIt(bool done, string hint)
     {
         var last = Saves.StageNumbers.Last();
