@@ -20,6 +20,12 @@ public sealed class TextTests
     [InlineData("一二三四半”。\n六", "一二三四", "一二三|四半”。\n|六")]
     [InlineData("一二三四五六七半。", "一二三四", "一二三四|五六|七半。")]
     [InlineData("一半。", "一半", "一|半。")]
+    [InlineData("正在登录……", "正在登", "正在登|录……")]
+    [InlineData("升级消耗减免（%）", "升级消耗减免", "升级消耗减免|（%）")]
+    [InlineData("Your port keeps working while you are away.", "Your port keeps working while you are",
+        "Your port keeps working while you |are away.")]
+    [InlineData("Each boost doubles your income for 20 minutes.\nIt adds up.", "Each boost doubles your income for 20",
+        "Each boost doubles your income for |20 minutes.\n|It adds up.")]
     public void LinesBreakWhereAReaderExpects(string text, string widest, string expected)
     {
         var block = LaidOut(text, Plain with { Wrap = true }, new Vector2(Width(widest) + 1, 0));
