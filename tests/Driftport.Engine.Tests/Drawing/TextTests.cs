@@ -54,6 +54,23 @@ public sealed class TextTests
     }
 
     [Theory]
+    [InlineData("获得新英雄！", Align.Center)]
+    [InlineData("胜利！", Align.Center)]
+    [InlineData("（前排优先）造成伤害", Align.Center)]
+    [InlineData("头奖！", Align.End)]
+    public void LinesAreAlignedByWhatIsDrawnOfTheirMarks(string text, Align align)
+    {
+        Assert.SkipUnless(FontLibrary.Shared.HasOwnFonts, "The fonts were not restored.");
+        using var easel = new Easel();
+        var block = LaidOut(text, Plain with { Size = 40, Align = align }, new Vector2(400, 0));
+
+        easel.Show(canvas => block.Draw(canvas, Paint.Plain));
+
+        var (left, right) = easel.LitSpan();
+        Assert.Equal(align == Align.Center ? 200 : 400, align == Align.Center ? (left + right) / 2f : right, 1.5f);
+    }
+
+    [Theory]
     [InlineData(1.1f, 1f, false)]
     [InlineData(0.77f, 0.75f, false)]
     [InlineData(0.3f, 0.5f, true)]

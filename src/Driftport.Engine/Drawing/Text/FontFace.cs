@@ -38,7 +38,9 @@ internal sealed class FontFace
     {
         var id = _font.GetGlyph(codePoint);
         var spacing = codePoint == ' ' ? WordSpacing : LetterSpacing;
-        return new Glyph(this, id, _font.GetGlyphWidths([id])[0] / OutlineSize + spacing);
+        var width = _font.GetGlyphWidths([id], out var bounds)[0];
+        return new Glyph(
+            this, id, width / OutlineSize + spacing, bounds[0].Left / OutlineSize, bounds[0].Right / OutlineSize);
     }
 
     /// <summary>A glyph's outline, or null for one that has none, like a space.</summary>

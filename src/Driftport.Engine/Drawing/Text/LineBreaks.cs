@@ -52,6 +52,12 @@ internal static class LineBreaks
         return hasLetters;
     }
 
+    /// <summary>Whether a mark belongs to what comes before it, like a stop, so that no line starts with it.</summary>
+    public static bool IsClosing(int codePoint) => IsAmong(Closing, codePoint);
+
+    /// <summary>Whether a mark belongs to what comes after it, like a bracket, so that no line ends with it.</summary>
+    public static bool IsOpening(int codePoint) => IsAmong(Opening, codePoint);
+
     private static bool IsAmong(string characters, int codePoint) =>
         codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 

@@ -84,9 +84,9 @@ public sealed partial class TextBlock
     }
 
     /// <summary>
-    /// Whether the rest of a paragraph after a break, being one ideograph and its closing marks or one short word, would
-    /// rather take the word before the break along, which it may only if the two still fit on one line: the paragraph
-    /// must keep its number of lines.
+    /// Whether the rest of a paragraph after a break, being one ideograph and its closing marks or one short word,
+    /// would rather take the word before the break along, which it may only if the two still fit on one line: the
+    /// paragraph must keep its number of lines.
     /// </summary>
     private bool IsBetterJoined(int wordBefore, int rest, float limit)
     {
@@ -151,14 +151,45 @@ public sealed partial class TextBlock
         _bounds = new Rect(corner, ContentSize).Grown(_style.Size / 2 + _style.Stroke + MathF.Abs(_style.Shadow));
         foreach (ref var line in CollectionsMarshal.AsSpan(_lines))
         {
-            var start = new Vector2(
-                Offset(_style.Align, _box.X - line.Width), top + line.Size * (LineHeight + CapitalHeight) / 2);
+            var (left, right) = AlignedEnds(line);
+            var x = Offset(_style.Align, _box.X - (right - left)) - left;
+            var start = new Vector2(x, top + line.Size * (LineHeight + CapitalHeight) / 2);
             foreach (ref var letter in Letters[line.First..line.End])
                 letter.Pen += start;
             line.Top = top;
             line.EndX += start.X;
             top += line.Size * LineHeight + _style.Leading * Scale;
         }
+    }
+
+    /// <summary>
+    /// The ends of a line that its alignment goes by. A full-width mark holds its ink to one side and leaves the other
+    /// half of its advance empty, which would put "胜利！" left of the middle; so a closing mark at the end counts up to
+    /// its ink, and an opening mark at the start of a centred line from its ink. A line that starts at the left keeps
+    /// its opening mark's room, as Chinese type does.
+    /// </summary>
+    private (float Left, float Right) AlignedEnds(in Line line)
+    {
+        var (left, right) = (0f, line.Width);
+        if (line.First == line.End || _style.Align == Align.Start)
+            return (left, right);
+
+        ref readonly var first = ref Letters[line.First];
+        if (_style.Align == Align.Center && first.Glyph is { } opening && LineBreaks.IsOpening(first.CodePoint))
+            left = first.Pen.X + opening.InkLeft * first.Size * Scale;
+
+        for (var i = line.End - 1; i >= line.First; i--)
+        {
+            ref readonly var last = ref Letters[i];
+            if (last.IsSpace || last.Glyph is not { } glyph)
+                continue;
+
+            if (LineBreaks.IsClosing(last.CodePoint))
+                right = last.Pen.X + glyph.InkRight * last.Size * Scale;
+            break;
+        }
+
+        return (left, right);
     }
 
     private static float Offset(Align align, float room) => align switch
