@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Driftport.Engine.Drawing;
 
 namespace Driftport.Engine.Tests.Drawing;
@@ -114,6 +115,20 @@ public sealed class TextTests
         Assert.True(Width("AV") < Width("A") + Width("V"));
         Assert.False(FontLibrary.Shared.HasMissingGlyph("Lv.3 ×2\n战斗，戰鬥！"));
         Assert.True(FontLibrary.Shared.HasMissingGlyph("😀"));
+    }
+
+    [Theory]
+    [InlineData("A", true)]
+    [InlineData("戰", true)]
+    [InlineData("！", true)]
+    [InlineData("🚀", false)]
+    [InlineData("👍", false)]
+    [InlineData("🎉", false)]
+    public void TheFontsTellWhichCharactersTheyDraw(string character, bool drawn)
+    {
+        Assert.SkipUnless(FontLibrary.Shared.HasOwnFonts, "The fonts were not restored.");
+
+        Assert.Equal(drawn, FontLibrary.Shared.Draws(Rune.GetRuneAt(character, 0)));
     }
 
     [Fact]
