@@ -156,6 +156,26 @@ public sealed class TextTests
         easel.Expect("#0000FF", 100, 146);
     }
 
+    [Theory]
+    [InlineData("7-Day", 1)]
+    [InlineData("T–10", 1)]
+    [InlineData("Zero-G", 4)]
+    public void ADashIsOutlinedUpToTheLettersBesideIt(string text, int dash)
+    {
+        Assert.SkipUnless(FontLibrary.Shared.HasOwnFonts, "The fonts were not restored.");
+        using var easel = new Easel();
+        var style = Plain with { Size = 100, Stroke = 8, StrokeColor = new Color(0, 0, 1) };
+        var block = LaidOut(text, style, default);
+        var glyph = FontLibrary.Shared.GlyphOf(text[dash]);
+
+        easel.Show(canvas => block.Draw(canvas, Paint.Plain));
+
+        // Half an em down the line: above the dash, where the ground would show between its outline and its
+        // neighbours'.
+        var caret = block.CaretAt(dash);
+        easel.Expect("#0000FF", caret.X + (glyph.InkLeft + glyph.InkRight) / 2 * style.Size, caret.Y + style.Size / 2);
+    }
+
     private static float Width(string text) => LaidOut(text, Plain, default).ContentSize.X;
 
     private static TextBlock LaidOut(string text, TextStyle style, Vector2 box, bool markup = false)

@@ -25,6 +25,7 @@ internal sealed class FontFace
     public FontFace(SKTypeface typeface, string? kerningFile = null)
     {
         _font = new SKFont(typeface, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        XHeight = _font.Metrics.XHeight is var height and not 0 ? MathF.Abs(height) / OutlineSize : 0.5f;
         if (kerningFile is null)
             return;
 
@@ -33,6 +34,9 @@ internal sealed class FontFace
         _shaper = new Font(face);
         _shaper.SetScale(OutlineSize, OutlineSize);
     }
+
+    /// <summary>The height of its lower-case letters, in ems.</summary>
+    public float XHeight { get; }
 
     public Glyph GlyphOf(int codePoint)
     {
