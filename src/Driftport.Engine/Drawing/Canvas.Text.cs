@@ -7,7 +7,7 @@ public sealed partial class Canvas
     // Glyphs are rasterised at thirds of a pixel: whole ones would space small text unevenly.
     private const float PositionsPerPixel = 3;
 
-    private readonly Dictionary<(FontFace, ushort, float Size, float Stroke), GlyphArtwork> _glyphs = [];
+    private readonly Dictionary<(FontFace, ushort, float Size, float Stroke, bool Body), GlyphArtwork> _glyphs = [];
 
     /// <summary>Draws one layer of a text.</summary>
     /// <param name="quads">What this layer was made of when it was last drawn on the pixel grid.</param>
@@ -72,7 +72,8 @@ public sealed partial class Canvas
             var thirds = Nearest(letter.Pen.X * unit * PositionsPerPixel);
             var shift = (thirds - PositionsPerPixel * MathF.Floor(thirds / PositionsPerPixel)) / PositionsPerPixel;
             var form = new SpriteForm(new Vector2(unit), false, shift);
-            var sprite = Atlas.Find(ArtworkOf(glyph, letter.Size * scale, stroke), form, eager: true);
+            var artwork = ArtworkOf(glyph, letter.Size * scale, stroke, letter.IsJoiningDash);
+            var sprite = Atlas.Find(artwork, form, eager: true);
             if (sprite.Texture is null)
             {
                 quads.MarkIncomplete();
@@ -99,7 +100,8 @@ public sealed partial class Canvas
             if (letter.Glyph is not { } glyph || letter.IsSpace)
                 continue;
 
-            var sprite = Atlas.Find(ArtworkOf(glyph, letter.Size * scale, stroke), form, eager: FixedZoom > 0);
+            var artwork = ArtworkOf(glyph, letter.Size * scale, stroke, letter.IsJoiningDash);
+            var sprite = Atlas.Find(artwork, form, eager: FixedZoom > 0);
             if (sprite.Texture is null)
             {
                 OrderNumberCharactersFor(letter, scale, stroke, form.Scale, inThirds: false);
@@ -128,24 +130,26 @@ public sealed partial class Canvas
         var shifts = inThirds ? (int)PositionsPerPixel : 1;
         foreach (var character in NumberCharacters)
         {
-            var artwork = ArtworkOf(face.GlyphOf(character), size, stroke);
+            var artwork = ArtworkOf(face.GlyphOf(character), size, stroke, body: false);
             for (var shift = 0; shift < shifts; shift++)
                 Atlas.Find(artwork, new SpriteForm(scale, false, shift / PositionsPerPixel), eager: true);
         }
     }
 
-    private GlyphArtwork ArtworkOf(Glyph glyph, float size, float stroke)
+    /// <param name="body">Whether the stroke fills a lower-case letter's height; a face without one never does.</param>
+    private GlyphArtwork ArtworkOf(Glyph glyph, float size, float stroke, bool body)
     {
         size = MathF.Round(size * 4) / 4;
-        return _glyphs.TryGetValue((glyph.Face, glyph.Id, size, stroke), out var artwork)
+        body &= stroke > 0;
+        return _glyphs.TryGetValue((glyph.Face, glyph.Id, size, stroke, body), out var artwork)
             ? artwork
-            : AddArtwork(glyph, size, stroke);
+            : AddArtwork(glyph, size, stroke, body);
     }
 
     // Apart from the look-up, which would otherwise allocate the closure on every call.
-    private GlyphArtwork AddArtwork(Glyph glyph, float size, float stroke)
+    private GlyphArtwork AddArtwork(Glyph glyph, float size, float stroke, bool body)
     {
-        var key = (glyph.Face, glyph.Id, size, stroke);
-        return _glyphs[key] = new GlyphArtwork(glyph, size, stroke, () => _glyphs.Remove(key));
+        var key = (glyph.Face, glyph.Id, size, stroke, body);
+        return _glyphs[key] = new GlyphArtwork(glyph, size, stroke, body, () => _glyphs.Remove(key));
     }
 }

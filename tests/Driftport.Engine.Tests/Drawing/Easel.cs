@@ -53,6 +53,23 @@ internal sealed class Easel : IDisposable
         Assert.True(error < 0.04f, $"Expected {color} at {x}, {y} but found {actual}.");
     }
 
+    /// <summary>The left and right ends, in pixels, of all that is not black.</summary>
+    public (int Left, int Right) LitSpan()
+    {
+        var (left, right) = (int.MaxValue, int.MinValue);
+        for (var y = 0; y < Screen.PixelHeight; y++)
+        {
+            for (var x = 0; x < Screen.PixelWidth; x++)
+            {
+                var pixel = _backend.PixelAt(x, y);
+                if (pixel.R + pixel.G + pixel.B > 0.1f)
+                    (left, right) = (Math.Min(left, x), Math.Max(right, x + 1));
+            }
+        }
+
+        return (left, right);
+    }
+
     public void Dispose()
     {
         Canvas.Dispose();

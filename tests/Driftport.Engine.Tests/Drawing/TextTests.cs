@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Driftport.Engine.Drawing;
 
 namespace Driftport.Engine.Tests.Drawing;
@@ -20,6 +21,12 @@ public sealed class TextTests
     [InlineData("一二三四半”。\n六", "一二三四", "一二三|四半”。\n|六")]
     [InlineData("一二三四五六七半。", "一二三四", "一二三四|五六|七半。")]
     [InlineData("一半。", "一半", "一|半。")]
+    [InlineData("正在登录……", "正在登", "正在登|录……")]
+    [InlineData("升级消耗减免（%）", "升级消耗减免", "升级消耗减免|（%）")]
+    [InlineData("Your port keeps working while you are away.", "Your port keeps working while you are",
+        "Your port keeps working while you |are away.")]
+    [InlineData("Each boost doubles your income for 20 minutes.\nIt adds up.", "Each boost doubles your income for 20",
+        "Each boost doubles your income for |20 minutes.\n|It adds up.")]
     public void LinesBreakWhereAReaderExpects(string text, string widest, string expected)
     {
         var block = LaidOut(text, Plain with { Wrap = true }, new Vector2(Width(widest) + 1, 0));
@@ -45,6 +52,23 @@ public sealed class TextTests
         var advance = (block.CaretAt(index + 1).X - block.CaretAt(index).X) / Plain.Size;
 
         Assert.Equal(fullWidth, advance > 0.9f);
+    }
+
+    [Theory]
+    [InlineData("获得新英雄！", Align.Center)]
+    [InlineData("胜利！", Align.Center)]
+    [InlineData("（前排优先）造成伤害", Align.Center)]
+    [InlineData("头奖！", Align.End)]
+    public void LinesAreAlignedByWhatIsDrawnOfTheirMarks(string text, Align align)
+    {
+        Assert.SkipUnless(FontLibrary.Shared.HasOwnFonts, "The fonts were not restored.");
+        using var easel = new Easel();
+        var block = LaidOut(text, Plain with { Size = 40, Align = align }, new Vector2(400, 0));
+
+        easel.Show(canvas => block.Draw(canvas, Paint.Plain));
+
+        var (left, right) = easel.LitSpan();
+        Assert.Equal(align == Align.Center ? 200 : 400, align == Align.Center ? (left + right) / 2f : right, 1.5f);
     }
 
     [Theory]
@@ -93,6 +117,20 @@ public sealed class TextTests
         Assert.True(FontLibrary.Shared.HasMissingGlyph("😀"));
     }
 
+    [Theory]
+    [InlineData("A", true)]
+    [InlineData("戰", true)]
+    [InlineData("！", true)]
+    [InlineData("🚀", false)]
+    [InlineData("👍", false)]
+    [InlineData("🎉", false)]
+    public void TheFontsTellWhichCharactersTheyDraw(string character, bool drawn)
+    {
+        Assert.SkipUnless(FontLibrary.Shared.HasOwnFonts, "The fonts were not restored.");
+
+        Assert.Equal(drawn, FontLibrary.Shared.Draws(Rune.GetRuneAt(character, 0)));
+    }
+
     [Fact]
     public void CapitalsAreCentredInTheirColourOnTheirStroke()
     {
@@ -116,6 +154,26 @@ public sealed class TextTests
         easel.Expect("#FF0000", 100, 67);
         easel.Expect("#FF0000", 100, 133);
         easel.Expect("#0000FF", 100, 146);
+    }
+
+    [Theory]
+    [InlineData("7-Day", 1)]
+    [InlineData("T–10", 1)]
+    [InlineData("Zero-G", 4)]
+    public void ADashIsOutlinedUpToTheLettersBesideIt(string text, int dash)
+    {
+        Assert.SkipUnless(FontLibrary.Shared.HasOwnFonts, "The fonts were not restored.");
+        using var easel = new Easel();
+        var style = Plain with { Size = 100, Stroke = 8, StrokeColor = new Color(0, 0, 1) };
+        var block = LaidOut(text, style, default);
+        var glyph = FontLibrary.Shared.GlyphOf(text[dash]);
+
+        easel.Show(canvas => block.Draw(canvas, Paint.Plain));
+
+        // Half an em down the line: above the dash, where the ground would show between its outline and its
+        // neighbours'.
+        var caret = block.CaretAt(dash);
+        easel.Expect("#0000FF", caret.X + (glyph.InkLeft + glyph.InkRight) / 2 * style.Size, caret.Y + style.Size / 2);
     }
 
     private static float Width(string text) => LaidOut(text, Plain, default).ContentSize.X;

@@ -25,6 +25,7 @@ internal sealed class FontFace
     public FontFace(SKTypeface typeface, string? kerningFile = null)
     {
         _font = new SKFont(typeface, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        XHeight = _font.Metrics.XHeight is var height and not 0 ? MathF.Abs(height) / OutlineSize : 0.5f;
         if (kerningFile is null)
             return;
 
@@ -34,11 +35,16 @@ internal sealed class FontFace
         _shaper.SetScale(OutlineSize, OutlineSize);
     }
 
+    /// <summary>The height of its lower-case letters, in ems.</summary>
+    public float XHeight { get; }
+
     public Glyph GlyphOf(int codePoint)
     {
         var id = _font.GetGlyph(codePoint);
         var spacing = codePoint == ' ' ? WordSpacing : LetterSpacing;
-        return new Glyph(this, id, _font.GetGlyphWidths([id])[0] / OutlineSize + spacing);
+        var width = _font.GetGlyphWidths([id], out var bounds)[0];
+        return new Glyph(
+            this, id, width / OutlineSize + spacing, bounds[0].Left / OutlineSize, bounds[0].Right / OutlineSize);
     }
 
     /// <summary>A glyph's outline, or null for one that has none, like a space.</summary>

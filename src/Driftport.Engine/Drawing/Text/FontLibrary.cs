@@ -54,8 +54,11 @@ public sealed class FontLibrary
     public bool HasOwnFonts { get; }
 
     /// <summary>Whether a text has a character that the game's own fonts lack, and so only some systems show.</summary>
-    public bool HasMissingGlyph(string text) => text.EnumerateRunes().Any(rune =>
-        !IsInvisible(rune) && GlyphOf(rune.Value) is var glyph && (glyph.Id == 0 || !_faces.Contains(glyph.Face)));
+    public bool HasMissingGlyph(string text) => text.EnumerateRunes().Any(rune => !IsInvisible(rune) && !Draws(rune));
+
+    /// <summary>Whether one of the game's own fonts has a glyph for a character, as none has for "🚀".</summary>
+    public bool Draws(Rune character) =>
+        GlyphOf(character.Value) is var glyph && glyph.Id != 0 && _faces.Contains(glyph.Face);
 
     /// <summary>Control characters, joiners and variation selectors, which take no room.</summary>
     internal static bool IsInvisible(Rune rune) =>

@@ -13,6 +13,9 @@ public sealed partial class TextBlock
     private const float SmallestScaleToKeepWords = 0.75f;
     private const float Tolerance = 0.5f;
 
+    // A word that takes up less of a line than this looks stranded at the end of a paragraph.
+    private const float ShortWordShare = 1 / 3f;
+
     private readonly List<Line> _lines = [];
     private Rect _bounds;
 
@@ -62,9 +65,9 @@ public sealed partial class TextBlock
                 keptWords &= lastBreak > first;
                 next = lastBreak > first ? lastBreak : i;
 
-                // One ideograph and its full stop would be left alone, so the line gives up its last one to them,
-                // unless it would then be as lonely itself.
-                if (next == lastBreak && breakBefore > first + 1 && LineBreaks.IsLone(letters[next..]))
+                // The line gives up its last word to a paragraph's end that would be too little for a line of its
+                // own, unless it would then be as lonely itself.
+                if (next == lastBreak && breakBefore > first + 1 && IsBetterJoined(breakBefore, next, limit))
                     next = breakBefore;
             }
             else
@@ -78,6 +81,38 @@ public sealed partial class TextBlock
 
         AddLine(first, letters.Length);
         return keptWords;
+    }
+
+    /// <summary>
+    /// Whether the rest of a paragraph after a break, being one ideograph and its closing marks or one short word,
+    /// would rather take the word before the break along, which it may only if the two still fit on one line: the
+    /// paragraph must keep its number of lines.
+    /// </summary>
+    private bool IsBetterJoined(int wordBefore, int rest, float limit)
+    {
+        var letters = Letters;
+        var end = rest;
+        while (end < letters.Length && letters[end].CodePoint != '\n')
+            end++;
+
+        var isLone = LineBreaks.IsLoneIdeograph(letters[rest..end])
+            || (LineBreaks.IsOneWord(letters[rest..end]) && WidthOf(rest, end) <= limit * ShortWordShare);
+        return isLone && WidthOf(wordBefore, end) <= limit;
+    }
+
+    /// <summary>How wide letters would be as a line of their own, without their trailing spaces.</summary>
+    private float WidthOf(int first, int end)
+    {
+        var (x, width) = (0f, 0f);
+        for (var i = first; i < end; i++)
+        {
+            ref readonly var letter = ref Letters[i];
+            x += (i > first ? letter.Kerning * letter.Size * Scale : 0) + Advance(letter);
+            if (!letter.IsSpace && letter.Glyph is not null)
+                width = x;
+        }
+
+        return width;
     }
 
     private void AddLine(int first, int end)
@@ -116,14 +151,45 @@ public sealed partial class TextBlock
         _bounds = new Rect(corner, ContentSize).Grown(_style.Size / 2 + _style.Stroke + MathF.Abs(_style.Shadow));
         foreach (ref var line in CollectionsMarshal.AsSpan(_lines))
         {
-            var start = new Vector2(
-                Offset(_style.Align, _box.X - line.Width), top + line.Size * (LineHeight + CapitalHeight) / 2);
+            var (left, right) = AlignedEnds(line);
+            var x = Offset(_style.Align, _box.X - (right - left)) - left;
+            var start = new Vector2(x, top + line.Size * (LineHeight + CapitalHeight) / 2);
             foreach (ref var letter in Letters[line.First..line.End])
                 letter.Pen += start;
             line.Top = top;
             line.EndX += start.X;
             top += line.Size * LineHeight + _style.Leading * Scale;
         }
+    }
+
+    /// <summary>
+    /// The ends of a line that its alignment goes by. A full-width mark holds its ink to one side and leaves the other
+    /// half of its advance empty, which would put "胜利！" left of the middle; so a closing mark at the end counts up to
+    /// its ink, and an opening mark at the start of a centred line from its ink. A line that starts at the left keeps
+    /// its opening mark's room, as Chinese type does.
+    /// </summary>
+    private (float Left, float Right) AlignedEnds(in Line line)
+    {
+        var (left, right) = (0f, line.Width);
+        if (line.First == line.End || _style.Align == Align.Start)
+            return (left, right);
+
+        ref readonly var first = ref Letters[line.First];
+        if (_style.Align == Align.Center && first.Glyph is { } opening && LineBreaks.IsOpening(first.CodePoint))
+            left = first.Pen.X + opening.InkLeft * first.Size * Scale;
+
+        for (var i = line.End - 1; i >= line.First; i--)
+        {
+            ref readonly var last = ref Letters[i];
+            if (last.IsSpace || last.Glyph is not { } glyph)
+                continue;
+
+            if (LineBreaks.IsClosing(last.CodePoint))
+                right = last.Pen.X + glyph.InkRight * last.Size * Scale;
+            break;
+        }
+
+        return (left, right);
     }
 
     private static float Offset(Align align, float room) => align switch

@@ -141,5 +141,10 @@ public sealed partial class TextBlock
             if (i > 0 && letters[i - 1].Glyph?.Face == letter.Glyph.Face)
                 letter.Kerning = letter.Glyph.Face.Kerning(letters[i - 1].CodePoint, letter.CodePoint);
         }
+
+        for (var i = 1; i < letters.Length - 1; i++)
+            letters[i].IsJoiningDash = letters[i].IsDash && IsInk(letters[i - 1]) && IsInk(letters[i + 1]);
     }
+
+    private static bool IsInk(in Letter letter) => letter.Glyph is not null && !letter.IsSpace;
 }
