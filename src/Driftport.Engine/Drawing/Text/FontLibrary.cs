@@ -13,7 +13,7 @@ namespace Driftport.Engine.Drawing;
 public sealed class FontLibrary
 {
     private const string DisplayFont = "LilitaOne_400Regular.ttf";
-    private const string ChineseFont = "NotoSansSC_700Bold.ttf";
+    private const string ChineseFont = "NotoSansSC_800ExtraBold.ttf";
 
     private readonly List<FontFace> _faces = [];
     private readonly ConcurrentDictionary<string, FontFace> _systemFaces = [];
