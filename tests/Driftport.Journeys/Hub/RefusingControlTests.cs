@@ -7,6 +7,15 @@ public sealed class RefusingControlTests
 {
     private static readonly Dictionary<string, Case> Cases = new()
     {
+        ["free recruits once the day's video is used"] = new(
+            Saves.MidGame, () => Root.m_Panel_Store.m_Btn_ADSDraw10, () => Format(Tips.FreeAgainIn, @"\d\d:\d\d:\d\d"))
+        {
+            Open = game =>
+            {
+                game.Edit(context => context.Sheet.Ad(AdIds.Draw10).PlayNum = 0);
+                game.Tap(Root.m_Btn_Function_5);
+            },
+        },
         ["a level-up at the level of a ship that is not back"] = new(
             () => Saves.OnStage(2).WithHero(Gus, Saves.Tables.Ship_Config[0].Initiallevel),
             () => Root.m_Panel_HeroInfo.m_Btn_LvUp,

@@ -62,6 +62,9 @@ public sealed class System_Tips : IRecord
     /// <summary>In place of <see cref="tips10"/> while the ship, which the player cannot level yet, is still locked.</summary>
     public Language_Config ShipNotBack = Language_Config.Empty;
 
+    /// <summary>What a tap on the free recruits says once their video has no plays left: the time until the renewal.</summary>
+    public Language_Config FreeAgainIn = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 
