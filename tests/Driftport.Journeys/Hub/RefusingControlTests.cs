@@ -7,6 +7,18 @@ public sealed class RefusingControlTests
 {
     private static readonly Dictionary<string, Case> Cases = new()
     {
+        ["a locked dock button"] = new(
+            () => Saves.OnStage(1), () => Root.m_Btn_Function_2, () => Format(Tips.OpensAfterQuests, 5)),
+        ["a locked card of the adventure"] = new(
+            () => Saves.OnStage(2), () => Game.Instance.Adv!.UI.m_Btn_Battle_2, () => Format(Tips.OpensAtStage, 3))
+        {
+            Scene = "SceneAdventure",
+        },
+        ["the casino's store, which nothing opens"] = new(
+            Saves.Gambler, () => Game.Instance.Casino!.UI.m_Btn_Function_5, () => Regex.Escape(Tips.tips2))
+        {
+            Scene = "Pass_Activity_1",
+        },
         ["free recruits once the day's video is used"] = new(
             Saves.MidGame, () => Root.m_Panel_Store.m_Btn_ADSDraw10, () => Format(Tips.FreeAgainIn, @"\d\d:\d\d:\d\d"))
         {
@@ -19,11 +31,17 @@ public sealed class RefusingControlTests
         ["a level-up at the level of a ship that is not back"] = new(
             () => Saves.OnStage(2).WithHero(Gus, Saves.Tables.Ship_Config[0].Initiallevel),
             () => Root.m_Panel_HeroInfo.m_Btn_LvUp,
-            () => Regex.Escape(Tips.ShipNotBack)) { Open = game => OpenHero(game, Gus) },
+            () => Regex.Escape(Tips.ShipNotBack))
+        {
+            Open = game => OpenHero(game, Gus),
+        },
         ["a level-up at the ship's level"] = new(
             () => Saves.MidGame().WithHero(Gus, 18).With(player => player.system.ShipLv = 18),
             () => Root.m_Panel_HeroInfo.m_Btn_LvUp,
-            () => Regex.Escape(Tips.tips10)) { Open = game => OpenHero(game, Gus) },
+            () => Regex.Escape(Tips.tips10))
+        {
+            Open = game => OpenHero(game, Gus),
+        },
         ["a star-up at the last star"] = new(
             () => Saves.MidGame().With(player => player.heroes.First(hero => hero.ID == Gus).Star = LastStar(Gus)),
             () => Root.m_Panel_HeroInfo.m_Btn_Star,
