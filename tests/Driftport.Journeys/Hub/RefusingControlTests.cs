@@ -72,9 +72,11 @@ public sealed class RefusingControlTests
         shown.Open?.Invoke(game);
         game.Settle();
 
+        // A locked feature's button leaves its taps to its cover.
         var widget = shown.Control();
-        Assert.True(widget.Grey || widget is IFeatureButton { m_Locked.IsOnScreen: true });
-        game.Tap(widget);
+        var locked = (widget as IFeatureButton)?.m_Locked;
+        Assert.True(widget.Grey || locked is { IsOnScreen: true });
+        game.Tap(locked ?? widget);
         Assert.Matches($"^{shown.Said()}$", game.Toast);
     }
 
