@@ -65,7 +65,7 @@ public sealed class System_Tips : IRecord
     /// <summary>What a tap on a locked feature's button says: the stage that opens it, given as {0}.</summary>
     public Language_Config OpensAtStage = Language_Config.Empty;
 
-    /// <summary>The same, when the quest that the player is on opens it.</summary>
+    /// <summary>The same, when one of the quests that the player is on opens it.</summary>
     public Language_Config OpensWithQuest = Language_Config.Empty;
 
     /// <summary>The same, when {0} quests are still ahead, the one that opens it included.</summary>
