@@ -52,14 +52,15 @@ internal static class ControlShots
             Saves.Tables.Star_config.Last(row => row.quality == quality).Star + 1;
     });
 
-    /// <summary>Opens the way to a control, taps it, and waits for what the tap says to show.</summary>
+    /// <summary>Opens the way to a control, taps it (a locked feature's cover), and waits for what the tap says.</summary>
     private static GameShot Tapped(
         string name, Func<SavedGame> save, Func<Widget> control, string? scene = null, Action<GameDriver>? open = null) =>
         new($"controls-{name}", save, game =>
         {
             open?.Invoke(game);
             game.Settle();
-            game.Tap(control());
+            var widget = control();
+            game.Tap((widget as IFeatureButton)?.m_Locked ?? widget);
             game.Wait(0.3f);
         })
         {
