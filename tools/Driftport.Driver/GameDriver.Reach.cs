@@ -26,6 +26,10 @@ public sealed partial class GameDriver
         return ObstacleAt(point) ?? Stage.HitTest(point) switch
         {
             null => "it takes no touches, which fall through to the world",
+
+            // The feature is closed to taps, which only hear from its cover when it opens.
+            UI_Lab_Locked cover when cover != widget && cover.IsWithin(widget) =>
+                $"{WidgetPaths.Of(widget)} is locked, and its cover answers taps",
             var hit when hit.IsWithin(widget) => null,
             var hit when widget.IsWithin(hit) && widget is not (Button or { HasClickHandlers: true }) => null,
             var hit => CoveredBy(hit, point),

@@ -166,4 +166,37 @@ public sealed class CasinoPanelTests
         Assert.Equal(("build", true), (Main.m_function.Page, Game.ShowSecondPanel));
         Assert.Equal((3, 1), (game.Network.Count("CasinoHeroUp"), game.Network.Count("SaveCasinoHeroUpSelectMax")));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADetailOpenedAwayFromTheListStepsThroughTheHeroesInTheListsOrder(bool byQuest)
+    {
+        // The magician, last of the four, has the most levels, so the list puts her first.
+        var save = Saves.Gambler().WithHero("2004", 30).With(player => player.activityCurrentQuests[1].ID = "casino_floor2");
+        using var game = Enter(save);
+        var detail = Main.m_Panel_HeroInfo;
+        if (byQuest)
+        {
+            game.Tap(Main.m_Panel_QuestList.m_List_Quest.Children[1]);
+            game.Tap(Main.m_Panel_Quest.m_Btn_Go);
+            Assert.False(detail.m_Btn_Left.Enabled);
+        }
+        else
+        {
+            game.Visit(CardHouse);
+            game.Tap(Main.m_Panel_ActivityBuild.m_Btn_ChangeHero);
+            while (detail.m_Btn_Left.Enabled)
+                game.Tap(detail.m_Btn_Left);
+        }
+
+        List<string> names = [detail.m_T_Hero.Text];
+        while (detail.m_Btn_Right.Enabled)
+        {
+            game.Tap(detail.m_Btn_Right);
+            names.Add(detail.m_T_Hero.Text);
+        }
+
+        Assert.Equal(Game.Instance.OrderAndGroupCasinoHeroes().Select(hero => (string)hero.Config.Name), names);
+    }
 }

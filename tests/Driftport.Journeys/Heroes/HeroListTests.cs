@@ -45,6 +45,26 @@ public sealed class HeroListTests
     }
 
     [Fact]
+    public void ARecruitHasItsPlaceAlsoWhenTheListIsFilledBeforeItOpens()
+    {
+        using var game = InList(Saves.MidGame().WithItem("shard_1008", 10));
+        game.Tap(CardOf(Dug));
+        game.Tap(Greetings.Single().m_Btn_Return);
+
+        // Back from the formation, the base fills the list before it opens it, in a new scene.
+        game.Tap(Root.m_Panel_HeroList.m_Btn_TeamEdit);
+        game.UntilScene(Game.Instance.EditSceneName);
+        game.Tap(game.BattleScreen.m_Btn_Back);
+        game.UntilScene(Game.Instance.PassConfig.Scene);
+        game.Settle();
+
+        var troop = Game.Player.troops[0].troop;
+        var order = Game.Instance.OrderAndGroupNormalHeroes().ConvertAll(hero => hero.Config.ID);
+        Assert.Equal([.. order.Where(troop.Contains), .. order.Where(id => !troop.Contains(id))],
+            Cards.Select(card => card.HeroID));
+    }
+
+    [Fact]
     public void TheOwnedHeroesAreRebuiltOnlyWhenOtherCardsAreHeld()
     {
         using var game = GameDriver.Start(Saves.MidGame());

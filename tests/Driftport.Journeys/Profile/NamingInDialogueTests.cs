@@ -58,12 +58,16 @@ public sealed class NamingInDialogueTests
         game.Network.Refuse("SaveDialog");
         game.Tap(Dialogue.m_Panel_Input.m_Btn_Close);
 
-        var locked = Game.Instance.BtnLimits.Where(limit => !limit.Data.Open && !limit.Config.LockTouch)
-            .Select(limit => Game.Instance.FindButton(limit.Config)).OfType<Widget>().ToList();
+        var locked = Game.Instance.BtnLimits.Where(limit => !limit.Data.Open)
+            .Select(limit => Game.Instance.FindButton(limit.Config)).OfType<Component>().ToList();
         Assert.Contains(main.m_Btn_Battle, locked);
-        Assert.Empty(locked.Where(button => button.Touchable).Select(button => button.Name));
+        Assert.Empty(locked.Where(button => !IsLocked(button)).Select(button => button.Name));
         Assert.Empty(main.Children.Where(child => !child.Touchable && !locked.Contains(child)).Select(child => child.Name));
     }
+
+    /// <summary>Shown as locked, and either out of reach or answered by its cover alone.</summary>
+    private static bool IsLocked(Component button) => button.Controller("Tips").Page == "lock"
+        && (!button.Touchable || ((IFeatureButton)button).m_Locked.IsOnStage);
 
     private static void OpenTheInput(GameDriver game)
     {

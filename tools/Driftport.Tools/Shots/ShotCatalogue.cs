@@ -29,6 +29,7 @@ internal static class ShotCatalogue
         _ => DrawShots.All(),
         _ => OpeningShots.All(),
         PopupShots.In,
+        _ => ControlShots.All(),
     ];
 
     public static IEnumerable<IShot> In(string language) => Sources.SelectMany(source => source(language));

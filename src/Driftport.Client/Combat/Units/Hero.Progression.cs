@@ -28,6 +28,9 @@ public partial class Hero
 
     public bool IsOwned => card?.Data.Num > 0;
 
+    /// <summary>A hero of the crew has reached the ship's level, and can rise no further until the ship does.</summary>
+    public bool HeldBackByShip => !IsCasinoHero && Data.Lv >= Game.Instance.Ship.ShipLv;
+
     /// <summary>The card is not held, and there are shards enough to make it.</summary>
     public bool CanCompose => !IsOwned && tips?.Data.Num >= tipsToCard;
 

@@ -22,7 +22,7 @@ public sealed class ActivityQuest(Quest_Config config, T_ActivityCurrentQuest da
                 break;
             case QuestType.花费指定数量的道具 when Config.TargetID == ItemIds.CasinoExperience:
             case QuestType.指定数量的英雄等级达到关卡标准 or QuestType.升级英雄指定次数:
-                Game.Instance.Casino!.UI.OpenHero(Game.Instance.CasinoHeroes[0]);
+                Game.Instance.Casino!.UI.OpenHero(Game.Instance.OrderAndGroupCasinoHeroes()[0]);
                 break;
             case QuestType.总建筑等级达到关卡标准 or QuestType.收集指定数量的道具 or QuestType.花费指定数量的道具:
                 ZoomOutCamera(Game.Instance.Port!);

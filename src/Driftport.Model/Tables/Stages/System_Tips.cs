@@ -65,6 +65,18 @@ public sealed class System_Tips : IRecord
     /// <summary>In place of <see cref="tips10"/> while the ship, which the player cannot level yet, is still locked.</summary>
     public Language_Config ShipNotBack = Language_Config.Empty;
 
+    /// <summary>What a tap on a locked feature's button says: the stage that opens it, given as {0}.</summary>
+    public Language_Config OpensAtStage = Language_Config.Empty;
+
+    /// <summary>The same, when one of the quests that the player is on opens it.</summary>
+    public Language_Config OpensWithQuest = Language_Config.Empty;
+
+    /// <summary>The same, when {0} quests are still ahead, the one that opens it included.</summary>
+    public Language_Config OpensAfterQuests = Language_Config.Empty;
+
+    /// <summary>What a tap on the free recruits says once their video has no plays left: the time until the renewal.</summary>
+    public Language_Config FreeAgainIn = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 

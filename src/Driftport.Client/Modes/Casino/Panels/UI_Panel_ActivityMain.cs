@@ -50,7 +50,10 @@ public sealed partial class UI_Panel_ActivityMain
     /// <summary>Opens a hero's detail over whatever page is open.</summary>
     public void OpenHero(Hero hero)
     {
-        // The detail's arrows follow the numbers that the list gives out.
+        // The detail's arrows follow the numbers that the list gives out: in the order that the list would open in,
+        // unless it is open.
+        if (!m_Panel_Hero.IsOnStage)
+            Game.Instance.RefreshCasinoHeroList();
         m_Panel_Hero.Show();
         m_mainfunction.Page = "heroinfo";
         m_Panel_HeroInfo.Show(hero);

@@ -3,9 +3,12 @@ namespace Driftport.Client.UI;
 /// <summary>The tag on a locked feature's button that says when it opens.</summary>
 public sealed partial class UI_Lab_Opening
 {
+    private FeatureOpening? _opening;
+
     /// <summary>Shows the tag, or hides it when nothing can be said.</summary>
     public void Show(FeatureOpening? opening)
     {
+        _opening = opening;
         Visible = opening is not null;
         if (opening is not var (page, number))
             return;
@@ -13,5 +16,18 @@ public sealed partial class UI_Lab_Opening
         m_opens.Page = page;
         m_T_Stage.Set("n1", number);
         m_T_Quests.Set("n1", number);
+    }
+
+    /// <summary>Says in a toast what the tag says, or that the feature is not open yet when it cannot say more.</summary>
+    public Task Tell()
+    {
+        var tips = Game.Tables.System_Tips;
+        return Game.Instance.TipsShow(_opening switch
+        {
+            ("stage", var number) => string.Format(tips.OpensAtStage, number),
+            ("quest", _) => tips.OpensWithQuest,
+            ("quests", var number) => string.Format(tips.OpensAfterQuests, number),
+            _ => tips.tips2,
+        });
     }
 }

@@ -39,7 +39,7 @@ public static class HeroWidgets
         button.Title = top ? tips.tips9 : string.Format(tips.tips8, oneLevel ? 1 : Math.Max(hero.MaxUpLv, 1));
         button.m_T_Cost.Text = top ? "-" : CalcUtils.FormatNumber(oneLevel ? hero.CostNum(hero.Data.Lv) : Price(hero));
         button.m_icon.Show(hero.CostItem(hero.Data.Lv).Config.icon);
-        button.ShowStanding(top, CanPay(hero));
+        button.ShowStanding(top, CanPay(hero), heldBack: hero.HeldBackByShip);
         button.m_tips.Page = Dot(hero.CanLvAdvanceUp());
     }
 

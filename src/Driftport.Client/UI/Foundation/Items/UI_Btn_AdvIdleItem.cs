@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The chest of the idle adventure, over a bar that fills once a cycle.</summary>
-public partial class UI_Btn_AdvIdleItem
+public partial class UI_Btn_AdvIdleItem : IFeatureButton
 {
     public void Show(double progress)
     {

@@ -10,12 +10,13 @@ public partial class UI_Btn_CostResource_3
     }
 
     /// <summary>
-    /// Shows whether the step can be bought. Without the price the skin turns grey and the price red; at the top
-    /// nothing is for sale, and the button is as grey, though its tap still says why.
+    /// Shows whether the step can be bought. Without the price the skin turns grey and the price red; at the top, or
+    /// while something else holds the step back, nothing is for sale, and the button is as grey, though its tap
+    /// still says why.
     /// </summary>
-    public void ShowStanding(bool atTop, bool canPay)
+    public void ShowStanding(bool atTop, bool canPay, bool heldBack = false)
     {
         m_standard.SetYes(atTop || canPay);
-        this.ShowAvailable(!atTop);
+        this.ShowAvailable(!atTop && !heldBack);
     }
 }

@@ -30,7 +30,7 @@ public partial class UI_Panel_HeroInfo
             await game.NeedMoreShow(hero.CostItem(hero.Data.Lv).Config.Name);
         else if (!isAdvance && hero.Data.Lv >= hero.LastLv)
             await game.TipsShow(Tips.tips9);
-        else if (!isAdvance && hero.Data.Lv >= game.Ship.ShipLv)
+        else if (!isAdvance && hero.HeldBackByShip)
             await game.TipsShow(Game.Player.system.StarShipLimit ? Tips.ShipNotBack : Tips.tips10);
         else if (!notPreview)
             Log.Information("预览未隐藏升级按钮"); // "The preview did not hide the level-up button".
@@ -62,6 +62,7 @@ public partial class UI_Panel_HeroInfo
         m_Btn_LvUp.Visible = m_Btn_Advance.Visible = m_Btn_Star.Visible = _notPreview;
         LvBtn.m_Tips.Page = HeroWidgets.Dot(_notPreview && hero.CanLvAdvanceUp());
         StarBtn.m_Tips.Page = m_Btn_Star.m_Tips.Page = HeroWidgets.Dot(_notPreview && hero.CanStarUp);
+        m_Btn_Star.ShowAvailable(hero.CanStarUp);
     }
 
     private void ShowAdvance(Hero hero)

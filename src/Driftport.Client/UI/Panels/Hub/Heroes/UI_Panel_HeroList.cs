@@ -28,7 +28,10 @@ public partial class UI_Panel_HeroList
         AddedToStage.Add(() =>
         {
             Game.Instance.ResourceShowChange("heroinfo");
+
+            // Whoever opens the list may have filled it first, as the way back from the formation does.
             Game.Instance.RefreshNromalHeroList();
+            Show();
         });
         RemovedFromStage.Add(() => Game.Instance.ResourceShowChange("no"));
         m_Btn_TeamEdit.Clicked.Add(EditTeam);

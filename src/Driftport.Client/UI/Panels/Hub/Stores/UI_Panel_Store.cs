@@ -66,7 +66,9 @@ public sealed partial class UI_Panel_Store
 
     private UI_Btn_SubFunction_1 Tab(int index) => m_List_Store.ChildAt<UI_Btn_SubFunction_1>(index);
 
-    private void ShowPlaysLeft() => m_Btn_ADSDraw10.Enabled = AdsRefresh.Draw10Data.PlayNum > 0;
+    private static bool HasPlaysLeft => AdsRefresh.Draw10Data.PlayNum > 0;
+
+    private void ShowPlaysLeft() => m_Btn_ADSDraw10.ShowAvailable(HasPlaysLeft);
 
     private void ShowOpenTab()
     {
@@ -89,6 +91,16 @@ public sealed partial class UI_Panel_Store
     {
         if (ADRewarding)
             return;
+
+        if (!HasPlaysLeft)
+        {
+            // All plays are renewed together, when the period of the idle loot's video ends; one that has just ended
+            // is being renewed.
+            var left = AdsRefresh.AdvPlayNumTimeDifference;
+            var back = Countdown.Format(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+            await Game.Instance.TipsShow(string.Format(Game.Tables.System_Tips.FreeAgainIn, back));
+            return;
+        }
 
         using var busy = Guard.Flag(up => ADRewarding = up);
         await NetworkManager.Instance.Ad.Offer(AdManager.AdvType.AdvDraw10);

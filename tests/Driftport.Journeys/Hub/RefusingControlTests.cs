@@ -1,0 +1,108 @@
+using System.Text.RegularExpressions;
+
+namespace Driftport.Journeys.Hub;
+
+/// <summary>A control that can only refuse looks unavailable, and a tap on it says why.</summary>
+public sealed class RefusingControlTests
+{
+    private static readonly Dictionary<string, Case> Cases = new()
+    {
+        ["a locked dock button"] = new(
+            () => Saves.OnStage(1), () => Root.m_Btn_Function_2, () => Format(Tips.OpensAfterQuests, 5)),
+        ["a locked card of the adventure"] = new(
+            () => Saves.OnStage(2), () => Game.Instance.Adv!.UI.m_Btn_Battle_2, () => Format(Tips.OpensAtStage, 3))
+        {
+            Scene = "SceneAdventure",
+        },
+        ["the casino's store, which nothing opens"] = new(
+            Saves.Gambler, () => Game.Instance.Casino!.UI.m_Btn_Function_5, () => Regex.Escape(Tips.tips2))
+        {
+            Scene = "Pass_Activity_1",
+        },
+        ["free recruits once the day's video is used"] = new(
+            Saves.MidGame, () => Root.m_Panel_Store.m_Btn_ADSDraw10, () => Format(Tips.FreeAgainIn, @"\d\d:\d\d:\d\d"))
+        {
+            Open = game =>
+            {
+                game.Edit(context => context.Sheet.Ad(AdIds.Draw10).PlayNum = 0);
+                game.Tap(Root.m_Btn_Function_5);
+            },
+        },
+        ["a level-up at the level of a ship that is not back"] = new(
+            () => Saves.OnStage(2).WithHero(Gus, Saves.Tables.Ship_Config[0].Initiallevel),
+            () => Root.m_Panel_HeroInfo.m_Btn_LvUp,
+            () => Regex.Escape(Tips.ShipNotBack))
+        {
+            Open = game => OpenHero(game, Gus),
+        },
+        ["a level-up at the ship's level"] = new(
+            () => Saves.MidGame().WithHero(Gus, 18).With(player => player.system.ShipLv = 18),
+            () => Root.m_Panel_HeroInfo.m_Btn_LvUp,
+            () => Regex.Escape(Tips.tips10))
+        {
+            Open = game => OpenHero(game, Gus),
+        },
+        ["a star-up at the last star"] = new(
+            () => Saves.MidGame().With(player => player.heroes.First(hero => hero.ID == Gus).Star = LastStar(Gus)),
+            () => Root.m_Panel_HeroInfo.m_Btn_Star,
+            () => Regex.Escape(Tips.tips11))
+        {
+            Open = game =>
+            {
+                OpenHero(game, Gus);
+                game.Tap(Root.m_Panel_HeroInfo.StarBtn);
+            },
+        },
+    };
+
+    private const string Gus = "1003";
+
+    public static TheoryData<string> Controls => [.. Cases.Keys];
+
+    private static UI_Panel_Main Root => Game.Instance.Pass!.UI;
+
+    private static System_Tips Tips => Game.Tables.System_Tips;
+
+    [Theory]
+    [MemberData(nameof(Controls))]
+    public void LooksUnavailableAndATapSaysWhy(string control)
+    {
+        var shown = Cases[control];
+        using var game = GameDriver.Start(shown.Save(), new() { Scene = shown.Scene });
+        shown.Open?.Invoke(game);
+        game.Settle();
+
+        // A locked feature's button leaves its taps to its cover.
+        var widget = shown.Control();
+        var locked = (widget as IFeatureButton)?.m_Locked;
+        Assert.True(widget.Grey || locked is { IsOnScreen: true });
+        game.Tap(locked ?? widget);
+        Assert.Matches($"^{shown.Said()}$", game.Toast);
+    }
+
+    /// <summary>The pattern of a text whose {0} is filled by what matches another pattern.</summary>
+    private static string Format(string template, object pattern) =>
+        string.Join($"{pattern}", template.Split("{0}").Select(Regex.Escape));
+
+    private static int LastStar(string hero)
+    {
+        var quality = Saves.Tables.Hero_Config.First(row => row.ID == hero).quality;
+        return Saves.Tables.Star_config.Last(row => row.quality == quality).Star + 1;
+    }
+
+    private static void OpenHero(GameDriver game, string id)
+    {
+        game.Tap(Root.m_Btn_Function_2);
+        var list = Root.m_Panel_HeroList;
+        game.Tap(list.m_List_Battle.Children.Concat(list.m_List_Hero.Children).Cast<UI_Btn_Hero>()
+            .Single(card => card.HeroID == id));
+    }
+
+    /// <param name="Said">The pattern of the toast.</param>
+    private sealed record Case(Func<SavedGame> Save, Func<Widget> Control, Func<string> Said)
+    {
+        public string? Scene { get; init; }
+
+        public Action<GameDriver>? Open { get; init; }
+    }
+}

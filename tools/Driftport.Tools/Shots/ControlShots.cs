@@ -1,0 +1,79 @@
+using Driftport.Client.Core;
+using Driftport.Client.UI;
+using Driftport.Driver;
+using Driftport.Engine.UI;
+using Driftport.Model;
+
+namespace Driftport.Tools.Shots;
+
+/// <summary>Controls that can only refuse, each just after a tap has said why.</summary>
+internal static class ControlShots
+{
+    private static UI_Panel_Main Root => Game.Instance.Pass!.UI;
+
+    public static IEnumerable<IShot> All() =>
+    [
+        Tapped("dock", () => Saves.OnStage(1), () => Root.m_Btn_Function_2),
+        Tapped("battle", () => Saves.OnStage(1), () => Root.m_Btn_Battle),
+        Tapped("adventure", () => Saves.OnStage(2), () => Adventure.m_Btn_PvP, "SceneAdventure"),
+        Tapped("patrol", FirstWin, () => Adventure.m_Btn_AdvItem, "SceneAdventure"),
+        Tapped("casino-store", Saves.Gambler, () => Casino.m_Btn_Function_5, "Pass_Activity_1"),
+        Tapped("free-recruits", Shopper, () => Root.m_Panel_Store.m_Btn_ADSDraw10, open: game =>
+        {
+            game.Edit(context => context.Sheet.Ad(AdIds.Draw10).PlayNum = 0);
+            game.Tap(Root.m_Btn_Function_5);
+        }),
+        Tapped("hero-ship", ShipStillLocked, () => Root.m_Panel_HeroInfo.m_Btn_LvUp, open: game => OpenHero(game, "1003")),
+        Tapped("hero-stars", TopStars, () => Root.m_Panel_HeroInfo.m_Btn_Star, open: game =>
+        {
+            OpenHero(game, "1001");
+            game.Tap(Root.m_Panel_HeroInfo.StarBtn);
+        }),
+    ];
+
+    private static UI_Panel_Adv Adventure => Game.Instance.Adv!.UI;
+
+    private static UI_Panel_ActivityMain Casino => Game.Instance.Casino!.UI;
+
+    /// <summary>The first stage, after the first win has started the patrol.</summary>
+    private static SavedGame FirstWin() => Saves.OnStage(1).With(player => player.system.Idlebegin = true);
+
+    private static SavedGame Shopper() => Saves.MidGame().WithItem(ItemIds.DrawTicket, 3);
+
+    /// <summary>Early in stage 2, with a hero as high as the ship lets it go before she is back.</summary>
+    private static SavedGame ShipStillLocked() =>
+        Saves.OnStage(2).WithHero("1003", Saves.Tables.Ship_Config[0].Initiallevel).WithItem(ItemIds.Experience, 500);
+
+    /// <summary>Juno with every star that her quality has.</summary>
+    private static SavedGame TopStars() => Saves.MidGame().With(player =>
+    {
+        var quality = Saves.Tables.Hero_Config.First(hero => hero.ID == "1001").quality;
+        player.heroes.First(hero => hero.ID == "1001").Star =
+            Saves.Tables.Star_config.Last(row => row.quality == quality).Star + 1;
+    });
+
+    /// <summary>Opens the way to a control, taps it (a locked feature's cover), and waits for what the tap says.</summary>
+    private static GameShot Tapped(
+        string name, Func<SavedGame> save, Func<Widget> control, string? scene = null, Action<GameDriver>? open = null) =>
+        new($"controls-{name}", save, game =>
+        {
+            open?.Invoke(game);
+            game.Settle();
+            var widget = control();
+            game.Tap((widget as IFeatureButton)?.m_Locked ?? widget);
+            game.Wait(0.3f);
+        })
+        {
+            Options = new() { Scene = scene },
+        };
+
+    private static void OpenHero(GameDriver game, string id)
+    {
+        game.Tap(Root.m_Btn_Function_2);
+        game.Settle();
+        var list = Root.m_Panel_HeroList;
+        game.Tap(list.m_List_Battle.Children.Concat(list.m_List_Hero.Children).Cast<UI_Btn_Hero>()
+            .Single(card => card.HeroID == id));
+        game.Settle();
+    }
+}
