@@ -8,18 +8,21 @@ public sealed class FramingTests
 
     [Theory]
     [MemberData(nameof(StagesAndHeights))]
-    public void NoPlanetHidesUnderTheRibbonAndNoRoomIsLeftEmptyPastTheLast(int stage, int height)
+    public void NoPlanetOrPlateHidesUnderTheRibbonAndNoRoomIsLeftEmptyPastTheLast(int stage, int height)
     {
         using var game = GameDriver.Start(Saves.OnStage(stage), new() { Scene = "SceneSpace", Height = height });
         var map = Game.Instance.Space!;
         var screen = map.UI;
         var room = Rect.FromEdges(0, screen.m_Panel_Player.ScreenBounds.Bottom, Screen.Size.X, Screen.Size.Y);
 
-        foreach (var planet in map.PlanetRaces.Children)
+        game.Step();
+        var planets = map.PlanetRaces.Children.Select(planet => (planet.Name, Box: MapFraming.BoxOf(planet)));
+        var plates = map.Races.Where(race => race.HUD.Visible)
+            .Select(race => (race.HUD.m_T_RaceName.Text, Box: race.HUD.ScreenBounds));
+        foreach (var (name, box) in planets.Concat(plates))
         {
-            var box = MapFraming.BoxOf(planet);
             foreach (var bar in (Widget[])[screen.m_n10, screen.m_Btn_Back])
-                Assert.True(bar.ScreenBounds.Intersect(box).IsEmpty, $"{planet.Name} at {box} is under {bar.Name}");
+                Assert.True(bar.ScreenBounds.Intersect(box).IsEmpty, $"{name} at {box} is under {bar.Name}");
         }
 
         var ship = map.CurretEffect.Position;
@@ -28,6 +31,6 @@ public sealed class FramingTests
         Assert.True(room.Contains(here), $"The ship's planet shows at {here}");
         var last = MapFraming.BoxOf(map.PlanetRaces.Children.MaxBy(planet => planet.Position.Z)!);
         if (room.Contains(last))
-            Assert.True(last.Y - room.Y <= 2 * last.Height, $"Beyond the last planet, at {last}, lies only sky");
+            Assert.True(last.Y - room.Y < room.Height / 3, $"Beyond the last planet, at {last}, lies only sky");
     }
 }

@@ -3,16 +3,16 @@ namespace Driftport.Client.Scenes;
 /// <summary>
 /// How far below the middle of the screen the world map shows the ship's planet. What a taller screen has over the
 /// design height shows more of the map ahead, but only until a planet's height of sky is left above the last planet;
-/// the rest shows more of what lies behind. The view then moves by as little as leaves every planet whole, off the bars
-/// at the foot of the screen, and keeps the ship's and the last planet below the bar at its top.
+/// the rest shows more of what lies behind. The view then moves by as little as leaves every planet and faction plate
+/// off the bars at the foot of the screen, and keeps the ship's and the last planet below the bar at its top.
 /// </summary>
-internal sealed class MapFraming(CameraRig rig, SceneObject[] planets, Widget top, Widget[] foot)
+internal sealed class MapFraming(CameraRig rig, SceneObject[] planets, List<Race> races, Widget top, Widget[] foot)
 {
     /// <summary>The steps, in design units, in which the view moves to keep the planets off the bars.</summary>
     private const float Step = 2;
 
-    /// <summary>The furthest that it moves for that: about a planet's height.</summary>
-    private const float Reach = 240;
+    /// <summary>The furthest that it moves for that: about the way from one planet to the next.</summary>
+    private const float Reach = 320;
 
     private static Camera Lens => Game.Instance.mainCamera;
 
@@ -45,7 +45,8 @@ internal sealed class MapFraming(CameraRig rig, SceneObject[] planets, Widget to
         var sky = top.ScreenBounds.Bottom + BoxOf(last).Height;
         var wanted = Math.Min(extra, (sky - atRest) / (dropped - atRest));
 
-        Look(Nearest(wanted, () => IsClear(standing) && IsWhole(last))
+        // The plates and the top bar ask for the least, and give way where nothing in reach also clears the planets.
+        Look(Nearest(wanted, () => IsClear(standing) && ArePlatesClear() && IsWhole(last))
             ?? Nearest(wanted, () => IsClear(standing))
             ?? wanted);
     }
@@ -72,10 +73,18 @@ internal sealed class MapFraming(CameraRig rig, SceneObject[] planets, Widget to
         return null;
     }
 
-    /// <summary>Whether the ship's planet is whole and no planet is under the bars at the foot.</summary>
+    /// <summary>Whether the ship's planet is whole, and no planet is under the bars at the foot.</summary>
     private bool IsClear(SceneObject standing) =>
         Rect.FromEdges(0, top.ScreenBounds.Bottom, Screen.Size.X, Screen.Size.Y).Contains(BoxOf(standing))
-        && Array.TrueForAll(planets, IsClearOfTheFoot);
+        && Array.TrueForAll(planets, planet => IsClearOfTheFoot(BoxOf(planet)));
+
+    private bool ArePlatesClear() => races.TrueForAll(race => !race.HUD.Visible || IsClearOfTheFoot(PlateOf(race)));
+
+    private static Rect PlateOf(Race race)
+    {
+        race.PlacePlate();
+        return race.HUD.ScreenBounds;
+    }
 
     /// <summary>Whether a planet is either below the top bar or wholly beyond the screen's top.</summary>
     private bool IsWhole(SceneObject planet)
@@ -84,11 +93,7 @@ internal sealed class MapFraming(CameraRig rig, SceneObject[] planets, Widget to
         return box.Y >= top.ScreenBounds.Bottom || box.Bottom <= 0;
     }
 
-    private bool IsClearOfTheFoot(SceneObject planet)
-    {
-        var box = BoxOf(planet);
-        return Array.TrueForAll(foot, bar => bar.ScreenBounds.Intersect(box).IsEmpty);
-    }
+    private bool IsClearOfTheFoot(Rect box) => Array.TrueForAll(foot, bar => bar.ScreenBounds.Intersect(box).IsEmpty);
 
     private void Look(float drop)
     {

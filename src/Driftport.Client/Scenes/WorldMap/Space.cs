@@ -63,12 +63,12 @@ public sealed partial class Space : Script
         CurretEffect.Position = current.Position + Vector3.UnitY * CurretEffect.Position.Y;
         攻击特效.Position = composer.Follow!.Position = CurretEffect.Position;
         composer.CameraDistance = cameraInputHandler.聚焦视距;
-        new MapFraming(composer, [.. PlanetRaces.Children], top: UI.m_Panel_Player, foot: [UI.m_n10, UI.m_Btn_Back])
-            .Frame(current);
         FixVision(PassConfig.Vision);
 
         Races.AddRange(Game.Instance.Races.Select((row, index) => ShowRace(row, isFirst: index == 0)));
         PlayerHud = Races[0].HUD;
+        var foot = new Widget[] { UI.m_n10, UI.m_Btn_Back };
+        new MapFraming(composer, [.. PlanetRaces.Children], Races, top: UI.m_Panel_Player, foot).Frame(current);
         Arrive().Forget();
     }
 
