@@ -42,7 +42,10 @@ public sealed partial class SceneObject
     /// <summary>Whether this root object outlives its scene.</summary>
     public bool Kept { get; set; }
 
-    /// <summary>A detached tree runs, but the camera and rays miss it: it is shown by <see cref="DrawFlat"/>.</summary>
+    /// <summary>
+    /// A detached tree runs, but the camera and rays miss it: it is shown by <see cref="DrawFlat"/>, or by a
+    /// <see cref="UI.SceneLayer"/>.
+    /// </summary>
     public bool Detached { get => field || Parent is { Detached: true }; set; }
 
     public bool IsDestroyed { get; private set; }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Driftport.Engine.Scenes;
+using Driftport.Engine.UI;
 
 namespace Driftport.Engine.Tests.Scenes;
 
@@ -79,5 +80,20 @@ public sealed class CameraTests : SceneTestBase
 
         Assert.Equal("flat.draw far.draw jumping.draw near.draw top.draw", string.Join(' ', Probe.Notes.Distinct()));
         Assert.Equal(Camera.ToScreen(new Vector3(1, 0, -2)), ProbeOf("near").DrawnAt);
+    }
+
+    [Fact]
+    public void AnObjectInASceneLayerIsDrawnOnceByItWhereTheCameraShowsIt()
+    {
+        Scenes.Open(Rig + """<Object name="number" at="1 0 2"><Probe /></Object>""");
+        var layer = new SceneLayer { Position = new Vector2(50, 70) };
+        Scenes.Host.Stage.Root.Add(new Component()).Add(layer);
+        layer.Add(Director.Find("number")!);
+        Probe.Notes.Clear();
+
+        Scenes.Host.Draw();
+
+        Assert.Equal("number.draw", Probe.TakeNotes());
+        Assert.Equal(Camera.ToScreen(new Vector3(1, 0, 2)), ProbeOf("number").DrawnAt);
     }
 }

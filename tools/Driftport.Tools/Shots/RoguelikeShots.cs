@@ -36,6 +36,12 @@ internal static class RoguelikeShots
             run.Open(RougeEventType.boss);
             run.EnterBattle();
         });
+        yield return Shot("fight", () => Seasoned().Before(RougeEventType.battle), (game, run) =>
+        {
+            run.Open(RougeEventType.battle);
+            run.EnterBattle();
+            game.StartFight();
+        });
         yield return Shot("buff-choice", () => Seasoned()
             .With(player => player.rouges.NeedChoiceBuffs = ["rift_shield_1", "rift_burn_3", "rift_attack_2"]));
 

@@ -39,7 +39,10 @@ public partial class Hero
         }).OwnedBy(Object);
     }
 
-    /// <summary>Moves a new number or caption, on the screen, clear of those that came just before it and into the room.</summary>
+    /// <summary>
+    /// Moves a new number or caption, on the screen, clear of those that came just before it and into the room, and
+    /// lifts it over the units' bars.
+    /// </summary>
     private void Spread(FloatingText number)
     {
         var made = AtOwnScale(number.Object);
@@ -47,14 +50,16 @@ public partial class Hero
         var (box, rise) = number.OnScreen(camera);
         var shift = _numbers.Place(box, rise, Room(), Clock.Time).Position - box.Position;
         made.Position = camera.Shifted(made.Position, shift);
+        Battle.Instance.UI.Numbers.Add(made);
     }
 
-    /// <summary>The screen below the battle's header, which would hide what rises under it.</summary>
+    /// <summary>The screen between the battle's header and the controls along its foot, which would hide it.</summary>
     private static Rect Room()
     {
-        var header = Battle.Instance.UI.m_Panel_Player;
+        var screen = Battle.Instance.UI;
+        var header = screen.m_Panel_Player;
         var top = header.IsOnScreen ? header.ScreenBounds.Bottom : 0;
-        return new Rect(0, top, Screen.Size.X, Screen.Size.Y - top);
+        return Rect.FromEdges(0, top, Screen.Size.X, screen.m_Panel_BattleStart.TopOfFootControls ?? Screen.Size.Y);
     }
 
     private Vector3 Above(Vector3 position, float height) =>

@@ -13,6 +13,8 @@ public sealed class PlanetTag : Visual
     /// <summary>The id of the planet's row.</summary>
     public string Planet { get; set; } = "";
 
+    public override Rect? Bounds => Plate;
+
     public override void Draw(Canvas canvas, in Paint paint)
     {
         canvas.FillRounded(Plate, Plate.Height / 2, paint.Times(Navy));

@@ -63,13 +63,12 @@ public sealed partial class Space : Script
         CurretEffect.Position = current.Position + Vector3.UnitY * CurretEffect.Position.Y;
         攻击特效.Position = composer.Follow!.Position = CurretEffect.Position;
         composer.CameraDistance = cameraInputHandler.聚焦视距;
-        // A taller screen shows more of what lies ahead, and the planets below keep clear of the bottom ribbon.
-        composer.Drop = (Screen.Size.Y - Viewport.DesignHeight) / 2;
-        composer.Snap();
         FixVision(PassConfig.Vision);
 
         Races.AddRange(Game.Instance.Races.Select((row, index) => ShowRace(row, isFirst: index == 0)));
         PlayerHud = Races[0].HUD;
+        var foot = new Widget[] { UI.m_n10, UI.m_Btn_Back };
+        new MapFraming(composer, [.. PlanetRaces.Children], Races, top: UI.m_Panel_Player, foot).Frame(current);
         Arrive().Forget();
     }
 

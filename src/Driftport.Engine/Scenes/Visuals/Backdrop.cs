@@ -3,7 +3,10 @@ using Driftport.Engine.Drawing;
 
 namespace Driftport.Engine.Scenes;
 
-/// <summary>The horizon: a picture on the ground's far edge that repeats sideways, under a plain sky.</summary>
+/// <summary>
+/// The horizon: a picture on the ground's far edge that repeats sideways, under a plain sky. On a screen that sees
+/// above its top it grows about its foot until it reaches the screen's top, so that no band of plain sky shows.
+/// </summary>
 public sealed class Backdrop : PictureVisual
 {
     /// <summary>How far the picture laps over the ground and the sky, in art units, so that no seam opens.</summary>
@@ -22,7 +25,7 @@ public sealed class Backdrop : PictureVisual
         if (Picture is null)
             return;
 
-        var size = Picture.Size;
+        var size = Picture.Size * Math.Max(1, -_seen.Y / Picture.Size.Y);
         var top = Overlap - size.Y;
         if (_seen.Y < top + Overlap)
             canvas.FillRect(Rect.FromEdges(_seen.X, _seen.Y, _seen.Right, top + Overlap), paint.Times(Sky));

@@ -8,6 +8,9 @@ public partial class UI_Panel_Battle
     /// <summary>The time scale that the pause interrupted.</summary>
     public float _TimeScale { get; private set; } = 1;
 
+    /// <summary>Where the numbers and words that rise over the units show: over their bars, under the rest.</summary>
+    public SceneLayer Numbers { get; } = new();
+
     public void Show()
     {
         m_Panel_Player.Show(Battle.Instance);
@@ -117,8 +120,10 @@ public partial class UI_Panel_Battle
     }
 
     // The way back is wired before the set-up, so that it also works when the server refuses an arena opponent.
+    // The units' bars come later, each in front of all the children, so the numbers end up just after them.
     partial void Init()
     {
+        Insert(0, Numbers);
         m_Btn_Back.LeadsTo(Retreat);
         m_Btn_StartBattle.Clicked.Set(Start);
         m_Btn_SaveTeam.Clicked.Set(saveTroop);

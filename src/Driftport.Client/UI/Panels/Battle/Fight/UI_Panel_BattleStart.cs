@@ -20,6 +20,22 @@ public partial class UI_Panel_BattleStart
         ship.RefreshAP();
     }
 
+    /// <summary>Where the highest of the controls along the foot of the screen begins, while any is shown.</summary>
+    public float? TopOfFootControls
+    {
+        get
+        {
+            float? top = null;
+            foreach (var control in (Widget[])[m_n12, m_List_HeroSkill, m_Btn_Auto, m_Btn_Speed2, m_Btn_ShipSkill])
+            {
+                if (control.IsOnScreen)
+                    top = Math.Min(top ?? float.MaxValue, control.ScreenBounds.Y);
+            }
+
+            return top;
+        }
+    }
+
     /// <summary>A hero's skill button; an enemy has none, and nobody has one before the fight.</summary>
     public UI_Btn_BattleHeroSkill? ButtonOf(Hero unit) =>
         m_List_HeroSkill.Children.ElementAtOrDefault(Battle.Instance.Heroes.IndexOf(unit)) as UI_Btn_BattleHeroSkill;

@@ -1,0 +1,36 @@
+namespace Driftport.Journeys.WorldMap;
+
+/// <summary>What the world map shows around the ship's planet, from the design height to the tallest windows.</summary>
+public sealed class FramingTests
+{
+    public static TheoryData<int, int> StagesAndHeights => new MatrixTheoryData<int, int>(
+        [1, 5, 7, 8], [1280, 1440, 1600, 1760, 1920, 2000]);
+
+    [Theory]
+    [MemberData(nameof(StagesAndHeights))]
+    public void NoPlanetOrPlateHidesUnderTheRibbonAndNoRoomIsLeftEmptyPastTheLast(int stage, int height)
+    {
+        using var game = GameDriver.Start(Saves.OnStage(stage), new() { Scene = "SceneSpace", Height = height });
+        var map = Game.Instance.Space!;
+        var screen = map.UI;
+        var room = Rect.FromEdges(0, screen.m_Panel_Player.ScreenBounds.Bottom, Screen.Size.X, Screen.Size.Y);
+
+        game.Step();
+        var planets = map.PlanetRaces.Children.Select(planet => (planet.Name, Box: MapFraming.BoxOf(planet)));
+        var plates = map.Races.Where(race => race.HUD.Visible)
+            .Select(race => (race.HUD.m_T_RaceName.Text, Box: race.HUD.ScreenBounds));
+        foreach (var (name, box) in planets.Concat(plates))
+        {
+            foreach (var bar in (Widget[])[screen.m_n10, screen.m_Btn_Back])
+                Assert.True(bar.ScreenBounds.Intersect(box).IsEmpty, $"{name} at {box} is under {bar.Name}");
+        }
+
+        var ship = map.CurretEffect.Position;
+        var standing = map.PlanetRaces.Children.Single(planet => Vector3.Distance(planet.Position, ship) < 1);
+        var here = MapFraming.BoxOf(standing);
+        Assert.True(room.Contains(here), $"The ship's planet shows at {here}");
+        var last = MapFraming.BoxOf(map.PlanetRaces.Children.MaxBy(planet => planet.Position.Z)!);
+        if (room.Contains(last))
+            Assert.True(last.Y - room.Y < room.Height / 3, $"Beyond the last planet, at {last}, lies only sky");
+    }
+}
