@@ -12,6 +12,7 @@ internal static class ShotCatalogue
         _ => LoadingShots.All(),
         _ => ProfileShots.All(),
         _ => RewardShots.All(),
+        _ => ListShots.All(),
         _ => BuildingPanelShots.All(),
         _ => StoreShots.All(),
         _ => WorldMapShots.All(),
