@@ -13,6 +13,7 @@ internal static class ShotCatalogue
         _ => ProfileShots.All(),
         _ => RewardShots.All(),
         _ => ListShots.All(),
+        _ => ToastShots.All(),
         _ => BuildingPanelShots.All(),
         _ => StoreShots.All(),
         _ => WorldMapShots.All(),
