@@ -14,6 +14,7 @@ internal static class ShotCatalogue
         _ => RewardShots.All(),
         _ => ListShots.All(),
         _ => ToastShots.All(),
+        _ => PlateShots.All(),
         _ => BuildingPanelShots.All(),
         _ => StoreShots.All(),
         _ => WorldMapShots.All(),
