@@ -16,17 +16,19 @@ public static class PlateClearance
     public static bool Overlap(Rect face, Rect other) => !face.Grown(-Leeway).Intersect(other).IsEmpty;
 
     /// <summary>What a widget shows: the rectangles of its shown parts, leaving out what sparkles, points and goes.</summary>
-    public static Rect Face(Widget widget)
+    /// <param name="depth">How many generations of parts to look into; below them a part's box stands for it.</param>
+    public static Rect Face(Widget widget, int depth = 2)
     {
-        if (widget is not Component { Children.Count: > 0 } component || widget is Button)
+        if (depth == 0 || widget is not Component { Children.Count: > 0 } component || widget is Button)
             return widget.ScreenBounds;
 
-        // Each frame asks, so the loop spares the enumerator.
+        // Each frame asks, so the loop spares the enumerator. The parts of a widget that is seen are seen unless a page
+        // or their own flag hides them.
         var (face, parts) = (default(Rect), component.Children);
         for (var i = 0; i < parts.Count; i++)
         {
-            if (parts[i].IsOnScreen && parts[i] is not MovieClip)
-                face = face.IsEmpty ? Face(parts[i]) : Union(face, Face(parts[i]));
+            if (parts[i] is { IsOnStage: true, Visible: true } and not MovieClip)
+                face = face.IsEmpty ? Face(parts[i], depth - 1) : Union(face, Face(parts[i], depth - 1));
         }
 
         return face;
