@@ -9,8 +9,8 @@ public static class ToastPlaces
     /// <summary>How far apart the places are that are tried, nearest first.</summary>
     private const float Step = 8;
 
-    /// <summary>Texts this large are titles, with a ribbon or without.</summary>
-    private const float TitleFont = 40;
+    /// <summary>Texts this large are titles and headings, with a ribbon or without, unless a list holds them.</summary>
+    private const float TitleFont = 26;
 
     private const string Ribbons = "ui/ribbon";
 
@@ -50,7 +50,8 @@ public static class ToastPlaces
     private static float Covered(Rect band, List<Rect> obstacles) =>
         obstacles.Sum(obstacle => band.Intersect(obstacle) is { IsEmpty: false } part ? part.Width * part.Height : 0);
 
-    private static void Collect(Widget widget, UiStage stage, List<Rect> obstacles)
+    // What a list holds is its content, which a toast may cover for a moment, all but the buttons in it.
+    private static void Collect(Widget widget, UiStage stage, List<Rect> obstacles, bool inList = false)
     {
         if (!widget.IsOnScreen || widget is IWorldPlate)
             return;
@@ -62,11 +63,11 @@ public static class ToastPlaces
             return;
         }
 
-        if (IsTitle(widget) && IsInFront(widget, stage))
+        if (!inList && IsTitle(widget) && IsInFront(widget, stage))
             obstacles.Add(widget.ScreenBounds);
 
         foreach (var child in (widget as Component)?.Children ?? [])
-            Collect(child, stage, obstacles);
+            Collect(child, stage, obstacles, inList || widget is ListView);
     }
 
     // A backdrop that closes a window when it is tapped is no control to keep clear of.
