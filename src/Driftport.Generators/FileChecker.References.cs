@@ -19,7 +19,7 @@ internal sealed partial class FileChecker
             case "glow":
                 RequireInTheme("Glow", value, place);
                 break;
-            case "component" or "item" or "grip" when !package.Layouts.ContainsKey(value):
+            case "component" or "item" or "grip" or "fade" when !package.Layouts.ContainsKey(value):
                 Report(place, $"Unknown component '{value}'.");
                 break;
             default:

@@ -47,7 +47,7 @@ internal static class Vocabulary
 
     private static readonly Dictionary<string, HashSet<string>> Attributes = new Dictionary<string, string>
     {
-        ["Theme"] = "package id",
+        ["Theme"] = "package id fade",
         ["Color"] = "name value",
         ["Glow"] = "name color period sweep",
         ["Component"] = Look + Conduct + " name id base size value max",

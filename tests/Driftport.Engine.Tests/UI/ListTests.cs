@@ -96,6 +96,55 @@ public sealed class ListTests : StageFixture
         Assert.Equal(3, list.Children.Count);
     }
 
+    [Theory]
+    [InlineData("""size="100 250" """, false, 8, 800)]
+    [InlineData("""size="110 250" gap="10" padding="5" """, false, 8, 880)]
+    [InlineData("""size="250 250" flow="wrap" """, false, 6, 300)]
+    [InlineData("""size="100 250" """, true, 8, 800)]
+    [InlineData("""size="100 1200" valign="middle" """, false, 0, 0)]
+    public void ScrollingToTheLastItemLeavesTheFirstRowInViewWhole(
+        string attributes, bool isVirtual, int firstInView, float position)
+    {
+        var list = OpenList($"""{attributes} scroll="vertical" """, 0);
+        if (isVirtual)
+        {
+            list.MakeVirtual<Button>((cell, index) => cell.Title = $"{index}");
+            list.Count = 10;
+        }
+        else
+        {
+            list.Fill<Button, int>(Enumerable.Range(0, 10), (cell, index) => cell.Title = $"{index}");
+        }
+
+        list.ScrollTo(9);
+
+        var view = list.ScreenBounds;
+        var inView = list.Children.Where(item => !item.ScreenBounds.Intersect(view).IsEmpty).ToList();
+        Assert.Equal(position, list.Scroll!.Position);
+        Assert.Equal($"{firstInView}", ((Button)inView[0]).Title);
+        Assert.True(view.Contains(inView[0].ScreenBounds));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 500)]
+    public void AListOpensAgainAtItsTopUnlessItLoops(bool loop, float position)
+    {
+        var screen = Open("""
+            <Controller name="tab" pages="a b" />
+            <List name="it" item="Cell" size="100 300" scroll="vertical" when="tab=a" />
+            """);
+        var (list, tab) = (screen.Child<ListView>("it"), screen.Controller("tab"));
+        list.MakeVirtual<Button>((cell, index) => cell.Title = $"{index}", loop);
+        list.Count = 20;
+        list.ScrollTo(5);
+
+        tab.Page = "b";
+        tab.Page = "a";
+
+        Assert.Equal(position, list.Scroll!.Position);
+    }
+
     private ListView OpenList(string attributes, int items)
     {
         var cells = string.Concat(Enumerable.Repeat("<Item />", items));

@@ -71,6 +71,29 @@ public sealed class RewardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SixteenEntriesShowOnlyWholeCellsWithTheirNamesWhetherWatchedOrSkipped(bool skip)
+    {
+        var reveal = Show([.. Enumerable.Range(1, 16).Select(amount => (double)amount)]);
+        if (skip)
+            _game.TapAt(Outside);
+        _game.Await(reveal);
+        _game.Wait(1);
+
+        var view = Panel.m_n9.ScreenBounds;
+        var seen = Panel.m_n9.Children.Cast<UI_Btn_Item>()
+            .Where(cell => Overlaps(view, cell.ScreenBounds) || Overlaps(view, cell.m_T_Name.ScreenBounds))
+            .ToList();
+        Assert.Equal(12, seen.Count);
+        Assert.All(seen, cell => Assert.True(
+            view.Contains(cell.ScreenBounds) && view.Contains(cell.m_T_Name.ScreenBounds),
+            $"The cell of {cell.m_title.Text} is cut."));
+
+        static bool Overlaps(Rect view, Rect part) => !view.Intersect(part).IsEmpty;
+    }
+
+    [Theory]
     [InlineData("GainAllMail")]
     [InlineData("OpenChest")]
     [InlineData("GetSevenDayItem")]

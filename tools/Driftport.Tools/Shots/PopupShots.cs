@@ -47,7 +47,8 @@ internal static class PopupShots
         return content;
     }
 
-    private static void Reward(Game hub, int count)
+    /// <summary>Grants a number of entries of the kinds that the window shows, in several sizes.</summary>
+    internal static void Reward(Game hub, int count)
     {
         string[] ids =
         [

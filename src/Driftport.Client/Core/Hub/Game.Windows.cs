@@ -101,11 +101,29 @@ public sealed partial class Game
         return ShowToast("normal", seconds);
     }
 
+    /// <summary>
+    /// Keeps the toast off the titles and buttons in front for as long as it shows, since what is in front may change
+    /// meanwhile: a refused fight opens its verdict after the refusal has been told.
+    /// </summary>
+    private async Task KeepToastClear(int toast)
+    {
+        var content = NeedMore.Content;
+        content.Position = Vector2.Zero;
+        while (toast == _toasts && NeedMore.IsShowing)
+        {
+            // The wait overlay of a refused operation is still up, and comes down at once.
+            var (shift, band) = (content.Position.Y, content.m_n16.ScreenBounds);
+            content.Position = new(0, ToastPlaces.ClearShift(Stage, band with { Y = band.Y - shift }, shift, Internet));
+            await Frames.NextFrame();
+        }
+    }
+
     private async Task ShowToast(string page, float seconds)
     {
         var toast = ++_toasts;
         NeedMore.Content.m_tips.Page = page;
         NeedMore.Show();
+        KeepToastClear(toast).Forget();
         await Frames.Delay(seconds);
 
         // A later toast has taken the window over, and gets its full time.

@@ -33,12 +33,49 @@ public sealed partial class Building
         Pin(Hud, hudPosition);
         Pin(HudLock, lockPosition);
         Pin(HudInfo, buildingInfoPosition);
+
+        var controls = Port.Controls;
+        MakeWay(Hud, controls, HidesAName());
+        MakeWay(HudLock, controls);
+        MakeWay(HudInfo, controls);
     }
 
     private static void Pin(Widget plate, SceneObject anchor)
     {
         if (plate.Visible)
             plate.PinTo(MathUtils.WorldToCanvasPosition(anchor.Position));
+    }
+
+    /// <summary>
+    /// A plate that would run under the screen's controls moves off them, if a short way does; otherwise it fades out
+    /// meanwhile, as it does where it would hide something else.
+    /// </summary>
+    private static void MakeWay(Widget plate, ScreenControls controls, bool hides = false)
+    {
+        if (!plate.Visible)
+            return;
+
+        var way = controls.WayOut(PlateClearance.Face(plate), PlateClearance.ShortWay);
+        plate.Position += way ?? Vector2.Zero;
+        PlateClearance.StepAside(plate, hides || way is null);
+    }
+
+    /// <summary>Whether the overseer's plate lies over the name of another building, which the player dragged to see.</summary>
+    private bool HidesAName()
+    {
+        if (!Hud.Visible)
+            return false;
+
+        var overseer = PlateClearance.Face(Hud.m_Btn_IdleHero);
+        foreach (var other in Port.Buildings)
+        {
+            var name = other.HudInfo;
+            if (other != this && name.IsOnScreen && PlateClearance.Overlap(overseer, name.ScreenBounds)
+                && PlateClearance.LiesOver(Hud, name))
+                return true;
+        }
+
+        return false;
     }
 
     private void ShowProduction(DateTime now)

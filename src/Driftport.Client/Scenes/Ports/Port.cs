@@ -33,6 +33,9 @@ public abstract partial class Port : Script
     /// <summary>The scene's root screen, which holds the plates.</summary>
     public abstract Component Root { get; }
 
+    /// <summary>Where the root screen's own controls lie, which the plates keep clear of.</summary>
+    public ScreenControls Controls => field ??= new(Root);
+
     public abstract Building[] Buildings { get; }
 
     /// <summary>The controls that make way for flights and dialogues.</summary>

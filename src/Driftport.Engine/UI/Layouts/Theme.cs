@@ -11,6 +11,9 @@ public sealed class Theme
     private readonly Dictionary<string, XElement> _styleElements;
     private readonly Dictionary<string, AttributeSet> _styles = [];
 
+    /// <summary>The component that shades an end of a list beyond which more lies, drawn for the top end.</summary>
+    public string? Fade { get; }
+
     internal Theme(XElement root)
     {
         foreach (var colour in root.Elements("Color"))
@@ -26,6 +29,7 @@ public sealed class Theme
         }
 
         _styleElements = root.Elements("Style").ToDictionary(NameOf);
+        Fade = (string?)root.Attribute("fade");
     }
 
     public Color Colour(string name) => Find(_colours, name, "colour");

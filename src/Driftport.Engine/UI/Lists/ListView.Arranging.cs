@@ -9,6 +9,9 @@ public sealed partial class ListView
     // Badges and glows stick out of their items, so an item is drawn until it is this far out of view.
     private const float Overhang = 40;
 
+    /// <summary>Where each shown item starts along the scrolling axis, from where the first one starts, in order.</summary>
+    private readonly List<float> _starts = [];
+
     private ListFlow _flow;
     private Vector2 _gap;
     private Insets _padding;
@@ -51,6 +54,27 @@ public sealed partial class ListView
         base.Arrange();
     }
 
+    /// <summary>The first scroll position from this one on at which a line of items starts at the top of the view.</summary>
+    /// <returns>The position itself if no line starts beyond it.</returns>
+    internal float LineAtOrAfter(float position)
+    {
+        // Half a unit covers the rounding of sizes that were added up.
+        var first = position - 0.5f;
+        if (_virtual is not null)
+        {
+            var line = MathF.Ceiling(first / Pitch) * Pitch;
+            return line <= (_virtual.Count - 1) * Pitch ? Math.Max(line, 0) : position;
+        }
+
+        foreach (var start in _starts)
+        {
+            if (start >= first)
+                return start;
+        }
+
+        return position;
+    }
+
     private protected override void OnResized()
     {
         base.OnResized();
@@ -90,7 +114,28 @@ public sealed partial class ListView
             first = end;
         }
 
-        Scroll?.ContentLength = Scroll.Along(content + Margins);
+        if (Scroll is null)
+            return;
+
+        // The starts first: the new length limits the position, which looks for them.
+        NoteStarts(Scroll);
+        Scroll.ContentLength = Scroll.Along(content + Margins);
+    }
+
+    // Counted from the first, since items that leave room to spare are aligned within it, and then nothing scrolls.
+    private void NoteStarts(ScrollPane scroll)
+    {
+        _starts.Clear();
+        foreach (var item in Children)
+        {
+            if (item.IsShown)
+                _starts.Add(scroll.Along(item.Position));
+        }
+
+        _starts.Sort();
+        var first = _starts.Count > 0 ? _starts[0] : 0;
+        for (var i = 0; i < _starts.Count; i++)
+            _starts[i] -= first;
     }
 
     /// <summary>The aligned start of something that leaves this much room. What scrolls starts in view.</summary>

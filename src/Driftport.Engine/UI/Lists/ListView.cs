@@ -123,14 +123,27 @@ public sealed partial class ListView : Component
     private protected override void DrawContent(Canvas canvas, in Paint paint)
     {
         base.DrawContent(canvas, paint);
+        Scroll?.DrawFades(canvas, paint);
         Scroll?.DrawGrip(canvas, paint);
+    }
+
+    // A list that is opened again starts from its top, as it did the first time.
+    private protected override void OnStageChanged()
+    {
+        base.OnStageChanged();
+        if (!IsOnStage)
+            Scroll?.Rewind();
     }
 
     private ScrollPane MakeScrollable()
     {
         Clips = Opaque = true;
-        return Scroll ??= new(this);
+        return Scroll ??= new(this) { Fade = ThemeFade() };
     }
+
+    /// <summary>The theme's shade for the ends of a list beyond which more lies, the same for every list.</summary>
+    private static Component? ThemeFade() =>
+        Current.Package.Theme.Fade is { } fade ? Current.Package.Require(fade) : null;
 
     private void Truncate(int count)
     {

@@ -20,6 +20,7 @@ public sealed class ScrollPane : IAnimated
     private float _positionLastFrame;
     private float _velocity;
     private float? _goal;
+    private float _fadeDepth;
 
     internal ScrollPane(ListView list) => _list = list;
 
@@ -40,6 +41,17 @@ public sealed class ScrollPane : IAnimated
 
     internal Component? Grip { get; set; }
 
+    /// <summary>Shades an end of the view beyond which more lies. It is made for the top end, and turned for the others.</summary>
+    internal Component? Fade
+    {
+        get;
+        set
+        {
+            field = value;
+            _fadeDepth = value?.Height ?? 0;
+        }
+    }
+
     internal float ContentLength
     {
         get;
@@ -56,7 +68,11 @@ public sealed class ScrollPane : IAnimated
 
     internal Vector2 Offset => IsHorizontal ? new(Position, 0) : new(0, Position);
 
-    private float End => Math.Max(0, ContentLength - Along(_list.Size));
+    /// <summary>
+    /// How far the content scrolls: until its last line is in view, and then on to the start of a line, so that the
+    /// first line in view is whole there too.
+    /// </summary>
+    private float End => _list.LineAtOrAfter(Math.Max(0, ContentLength - Along(_list.Size)));
 
     /// <summary>Scrolls by a number of items; a negative one goes towards the start.</summary>
     public void Step(float items, bool animate) => MoveTo((_goal ?? Position) + items * _list.Pitch, animate);
@@ -96,6 +112,16 @@ public sealed class ScrollPane : IAnimated
 
     internal float Along(Vector2 vector) => IsHorizontal ? vector.X : vector.Y;
 
+    /// <summary>Goes back to the start at once. An endless list stays where it is, since its place is its content.</summary>
+    internal void Rewind()
+    {
+        if (IsEndless)
+            return;
+
+        (_drag, _goal, _velocity) = (null, null, 0);
+        Position = 0;
+    }
+
     internal void OnEvent(UiEventArgs args)
     {
         switch (args.Kind)
@@ -127,6 +153,31 @@ public sealed class ScrollPane : IAnimated
         Grip.Size = IsHorizontal ? new(length, Grip.Height) : new(Grip.Width, length);
         Grip.Position = IsHorizontal ? new(start, _list.Height - Grip.Height) : new(_list.Width - Grip.Width, start);
         Grip.Draw(canvas, paint);
+    }
+
+    internal void DrawFades(Canvas canvas, in Paint paint)
+    {
+        if (Fade is null || IsEndless)
+            return;
+
+        // Less than half a unit beyond is rounding, not more to see.
+        if (Position > 0.5f)
+            DrawFade(Fade, atStart: true, canvas, paint);
+        if (Position < End - 0.5f)
+            DrawFade(Fade, atStart: false, canvas, paint);
+    }
+
+    private void DrawFade(Component fade, bool atStart, Canvas canvas, in Paint paint)
+    {
+        var size = _list.Size;
+        fade.Size = new(IsHorizontal ? size.Y : size.X, _fadeDepth);
+        fade.Rotation = (IsHorizontal ? -90 : 0) + (atStart ? 0 : 180);
+
+        // Turned about its middle, so the middle is what is placed.
+        var inset = atStart ? _fadeDepth / 2 : Along(size) - _fadeDepth / 2;
+        var middle = IsHorizontal ? new Vector2(inset, size.Y / 2) : new Vector2(size.X / 2, inset);
+        fade.Position = middle - fade.Size / 2;
+        fade.Draw(canvas, paint);
     }
 
     private float Limit(float position) => IsEndless ? position : Math.Clamp(position, 0, End);

@@ -42,6 +42,9 @@ public partial class TextField : Widget
         set => _style = _style with { Color = value };
     }
 
+    /// <summary>The size of its letters before any shrinking.</summary>
+    public float FontSize => _style.Size;
+
     /// <summary>Whether the text is too large for the field even when shrunk.</summary>
     public bool Overflows => LaidOut().Overflows;
 

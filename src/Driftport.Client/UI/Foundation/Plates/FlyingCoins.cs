@@ -43,7 +43,7 @@ public static class FlyingCoins
     private static void ShowAmount(Component screen, Vector2 from, string amount)
     {
         var label = screen.Add(UI_Lab_Gain.Create());
-        label.SortingOrder = Layer;
+        (label.SortingOrder, label.Touchable) = (Layer, false);
         label.Title = "+" + amount;
         label.PinTo(from);
         label.m_Rise.Play(label.RemoveFromParent);

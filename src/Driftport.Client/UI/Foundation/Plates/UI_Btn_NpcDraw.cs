@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The gift that rises over a walking character who has been tapped.</summary>
-public partial class UI_Btn_NpcDraw
+public partial class UI_Btn_NpcDraw : IWorldPlate
 {
     private const float RevealSeconds = 0.4f;
 

@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The name and level at a building's foot, shown while the player drags the world.</summary>
-public partial class UI_Hud_BuildingName
+public partial class UI_Hud_BuildingName : IWorldPlate
 {
     /// <param name="building">Whose plate it is.</param>
     /// <param name="display">"yes" if it is unlocked, "lock" if it is the next to be, otherwise "no".</param>

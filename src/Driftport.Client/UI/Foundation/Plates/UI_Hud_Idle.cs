@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The plate over a working building: its overseer, its progress and the stock to collect.</summary>
-public partial class UI_Hud_Idle
+public partial class UI_Hud_Idle : IWorldPlate
 {
     private const float GainSeconds = 0.5f;
 

@@ -1,7 +1,7 @@
 namespace Driftport.Client.UI;
 
 /// <summary>The plate over the building that may be unlocked next.</summary>
-public partial class UI_Hud_Lock
+public partial class UI_Hud_Lock : IWorldPlate
 {
     public void Show(Building build)
     {

@@ -1,0 +1,59 @@
+namespace Driftport.Journeys.Popups;
+
+/// <summary>What the game says in passing, which must leave the titles and buttons of the window in front free.</summary>
+public sealed class ToastTests
+{
+    private static Rect Band => Game.Instance.NeedMore.Content.m_n16.ScreenBounds;
+
+    [Theory]
+    [InlineData("base")]
+    [InlineData("rename")]
+    [InlineData("verdict")]
+    public void AToastCoversNoTitleAndNoButtonOfTheWindowInFront(string window)
+    {
+        using var game = GameDriver.Start(Saves.MidGame()
+            .WithItem(ItemIds.Diamond, 0)
+            .With(player => player.system.FreeChangeName = false));
+
+        var free = window switch
+        {
+            "base" => Base(),
+            "rename" => Rename(game),
+            _ => Verdict(game),
+        };
+
+        Assert.True(Game.Instance.NeedMore.IsOnStage);
+        Assert.All(free, widget => Assert.True(
+            widget.ScreenBounds.Intersect(Band).IsEmpty, $"The toast covers {widget.Name}."));
+    }
+
+    private static Widget[] Base()
+    {
+        var ui = Game.Instance.Pass!.UI;
+        Game.Instance.TipsShow(Game.Tables.System_Tips.tips18).Forget();
+        return [.. ui.m_List_SocialFunction.Children, ui.m_Btn_7Day, ui.m_Panel_QuestList.m_List_Quest];
+    }
+
+    private static Widget[] Rename(GameDriver game)
+    {
+        var profile = Game.Instance.PlayerInfo.Content;
+        game.Tap(Game.Instance.Pass!.UI.m_Panel_Player.m_Btn_Player);
+        game.Tap(profile.m_Btn_ChangeName);
+        var input = profile.m_Panel_ChangeName;
+        game.Type(input.m_T_PlayerID, "Rook");
+        game.Tap(input.m_changeName);
+        return [input.m_n4, input.m_n6, input.m_Btn_Close, input.m_changeName];
+    }
+
+    // The refusal is told before the verdict opens over the fight.
+    private static Widget[] Verdict(GameDriver game)
+    {
+        game.OpenBattle();
+        game.StartFight();
+        game.Network.Refuse("GotoNextBattlePass");
+        game.DecideFight(win: true);
+        var verdict = game.BattleScreen.m_n27;
+        Assert.Equal("yes", verdict.m_refused.Page);
+        return [verdict.m_n1, verdict.m_n2, verdict.m_n8];
+    }
+}
