@@ -74,8 +74,11 @@ public static class ToastPlaces
     private static bool IsControl(Widget widget, UiStage stage) =>
         widget is Button || (widget.HasClickHandlers && widget is not ListView && !IsSheet(widget, stage));
 
+    // A hero's trait badges say what the hero is, beside the refusals of its level-up and star-up, so they stay in
+    // view as the titles do.
     private static bool IsTitle(Widget widget) => widget switch
     {
+        UI_Lab_Trait => true,
         TextField text => text.FontSize >= TitleFont && text.Text != "",
         Image image => image.Source?.StartsWith(Ribbons, StringComparison.Ordinal) == true,
         _ => false,
