@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using static Driftport.Journeys.Heroes.HeroScreens;
 
 namespace Driftport.Journeys.Hub;
 
@@ -55,11 +56,7 @@ public sealed class RefusingControlTests
         },
     };
 
-    private const string Gus = "1003";
-
     public static TheoryData<string> Controls => [.. Cases.Keys];
-
-    private static UI_Panel_Main Root => Game.Instance.Pass!.UI;
 
     private static System_Tips Tips => Game.Tables.System_Tips;
 
@@ -93,9 +90,7 @@ public sealed class RefusingControlTests
     private static void OpenHero(GameDriver game, string id)
     {
         game.Tap(Root.m_Btn_Function_2);
-        var list = Root.m_Panel_HeroList;
-        game.Tap(list.m_List_Battle.Children.Concat(list.m_List_Hero.Children).Cast<UI_Btn_Hero>()
-            .Single(card => card.HeroID == id));
+        game.Tap(CardOf(id));
     }
 
     /// <param name="Said">The pattern of the toast.</param>

@@ -1,10 +1,10 @@
+using Driftport.Journeys.Heroes;
+
 namespace Driftport.Journeys.Popups;
 
 /// <summary>What the game says in passing, which must leave the titles and buttons of the window in front free.</summary>
 public sealed class ToastTests
 {
-    private const string Gus = "1003";
-
     private static Rect Band => Game.Instance.NeedMore.Content.m_n16.ScreenBounds;
 
     [Theory]
@@ -15,7 +15,7 @@ public sealed class ToastTests
     public void AToastCoversNoTitleAndNoButtonOfTheWindowInFront(string window)
     {
         using var game = GameDriver.Start(window == "hero"
-            ? Saves.OnStage(2).WithHero(Gus, Saves.Tables.Ship_Config[0].Initiallevel)
+            ? Saves.OnStage(2).WithHero(HeroScreens.Gus, Saves.Tables.Ship_Config[0].Initiallevel)
             : Saves.MidGame().WithItem(ItemIds.Diamond, 0).With(player => player.system.FreeChangeName = false));
 
         var free = window switch
@@ -52,12 +52,9 @@ public sealed class ToastTests
     // The ship is not back, so the level-up can only say why not; the hero's traits stay readable beside it.
     private static Widget[] HeldBackHero(GameDriver game)
     {
-        var ui = Game.Instance.Pass!.UI;
-        game.Tap(ui.m_Btn_Function_2);
-        var list = ui.m_Panel_HeroList;
-        game.Tap(list.m_List_Battle.Children.Concat(list.m_List_Hero.Children).Cast<UI_Btn_Hero>()
-            .Single(card => card.HeroID == Gus));
-        var hero = ui.m_Panel_HeroInfo;
+        game.Tap(HeroScreens.Root.m_Btn_Function_2);
+        game.Tap(HeroScreens.CardOf(HeroScreens.Gus));
+        var hero = HeroScreens.Detail;
         game.Tap(hero.m_Btn_LvUp);
         return [hero.m_Loader_BattleType, hero.m_Loader_RaceType, hero.m_Loader_MoneyType, hero.m_Btn_LvUp];
     }
