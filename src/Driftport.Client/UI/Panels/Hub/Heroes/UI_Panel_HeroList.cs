@@ -29,9 +29,12 @@ public partial class UI_Panel_HeroList
         {
             Game.Instance.ResourceShowChange("heroinfo");
 
-            // Whoever opens the list may have filled it first, as the way back from the formation does.
+            // Whoever opens the list may have filled it first, as the way back from the formation does; it is filled
+            // again only if the order has changed since, as the dock's button fills it after this anyway.
+            var filledIn = Game.Instance.NorMalHeroes;
             Game.Instance.RefreshNromalHeroList();
-            Show();
+            if (!filledIn.SequenceEqual(Game.Instance.NorMalHeroes))
+                Show();
         });
         RemovedFromStage.Add(() => Game.Instance.ResourceShowChange("no"));
         m_Btn_TeamEdit.Clicked.Add(EditTeam);
