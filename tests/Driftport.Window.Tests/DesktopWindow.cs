@@ -15,6 +15,8 @@ internal sealed class DesktopWindow
     private const int AtomBits = 32;
     private const int ReplaceProperty = 0;
 
+    private static readonly TimeSpan PauseBetweenClicks = TimeSpan.FromSeconds(Engine.UI.UiStage.SettleSeconds + 0.2);
+
     private string _id = "";
 
     public DesktopWindow(GameProcess game) => game.WaitUntil("its window opened", () =>
@@ -57,8 +59,15 @@ internal sealed class DesktopWindow
         XCloseDisplay(display);
     }
 
-    /// <summary>Presses and releases with no pause, so that both reach the game within one frame.</summary>
-    public void Click(int x, int y) => Xdotool($"mousemove --window {_id} {x} {y} mousedown 1 mouseup 1");
+    /// <summary>
+    /// Presses and releases with no pause, so that both reach the game within one frame, after the pause that a person
+    /// leaves between two clicks: longer than the moment that a window which the last click opened needs to take one.
+    /// </summary>
+    public void Click(int x, int y)
+    {
+        Thread.Sleep(PauseBetweenClicks);
+        Xdotool($"mousemove --window {_id} {x} {y} mousedown 1 mouseup 1");
+    }
 
     /// <summary>Turns the wheel by some notches, upwards if positive.</summary>
     public void Wheel(int x, int y, int notches) =>

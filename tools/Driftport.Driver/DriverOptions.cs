@@ -22,6 +22,9 @@ public sealed record DriverOptions
     /// <summary>The window's height at a width of 720.</summary>
     public int Height { get; init; } = Viewport.DesignHeight;
 
+    /// <summary>The window's width in pixels, which the screen's design units fill: the height follows in proportion.</summary>
+    public int PixelWidth { get; init; } = Viewport.DesignWidth;
+
     /// <summary>The length of a frame. Longer ones make a long game quicker to play.</summary>
     public float FrameSeconds { get; init; } = 1 / 30f;
 

@@ -21,16 +21,25 @@ public sealed partial class GameDriver
 
     public void TapWorld(Vector3 place) => TapAt(Reach(() => place, $"the world at {place}"));
 
-    /// <summary>Taps a point of the screen, whatever is there.</summary>
-    public void TapAt(Vector2 point) => HoldAt(point, 0);
+    /// <summary>Taps a point of the screen, whatever is there, once it has been there for the moment that a tap needs.</summary>
+    public void TapAt(Vector2 point) => HoldAt(Settled(point), 0);
 
     public void Hold(Widget widget, float seconds) => HoldAt(Reach(widget), seconds);
 
+    /// <summary>Presses a point and releases it after a time, at once, however early that is.</summary>
     public void HoldAt(Vector2 point, float seconds)
     {
         Send(new InputEvent(InputKind.Press, point));
         Wait(seconds);
         Send(new InputEvent(InputKind.Release, point));
+    }
+
+    /// <summary>Taps a point twice, the second time a gap after the first, as a hurried hand does.</summary>
+    public void DoubleTapAt(Vector2 point, float gapSeconds)
+    {
+        HoldAt(point, 0);
+        Wait(gapSeconds);
+        HoldAt(point, 0);
     }
 
     /// <summary>Taps the foot of the screen, where a pop-up has only its backdrop.</summary>

@@ -54,6 +54,24 @@ public sealed partial class GameDriver
         : !new Rect(Vector2.Zero, Current.Screen.Size).Contains(point) ? $"{point:F0} is off the screen"
         : null;
 
+    /// <summary>Why a press at a point would now be taken for no tap, as too early, if it would.</summary>
+    private static string? Unsettled(Vector2 point) =>
+        Inputs.Interceptor is null && !Stage.TakesPressAt(point)
+            ? $"what lies at {point:F0} has only just come, changed or been uncovered"
+            : null;
+
+    /// <summary>
+    /// Waits, as a player would, until what lies at a point has been there long enough to take a tap. A video hears the
+    /// press itself.
+    /// </summary>
+    private Vector2 Settled(Vector2 point)
+    {
+        if (!StepUntil(() => Unsettled(point) is null, ReachSeconds))
+            throw Failure($"Cannot tap {point:F0}: {Unsettled(point)}.");
+
+        return point;
+    }
+
     private static string CoveredBy(Widget hit, Vector2 point) => $"{WidgetPaths.Of(hit)} covers it at {point:F0}";
 
     private static IEnumerable<Widget> Lineage(Widget? widget)
@@ -78,8 +96,9 @@ public sealed partial class GameDriver
     private Vector2 Reach(Widget widget)
     {
         ScrollIntoView(widget);
-        if (!StepUntil(() => CanTap(widget), ReachSeconds))
-            throw Failure($"Cannot tap {WidgetPaths.Of(widget)}: {ObstacleTo(widget)}.");
+        string? Obstacle() => ObstacleTo(widget) ?? Unsettled(widget.ScreenBounds.Center);
+        if (!StepUntil(() => Obstacle() is null, ReachSeconds))
+            throw Failure($"Cannot tap {WidgetPaths.Of(widget)}: {Obstacle()}.");
 
         return widget.ScreenBounds.Center;
     }
@@ -87,8 +106,9 @@ public sealed partial class GameDriver
     private Vector2 Reach(Func<Vector3> place, string name)
     {
         Vector2 Point() => (Director.Camera ?? throw Failure("The scene has no camera.")).ToScreen(place());
-        if (!StepUntil(() => ObstacleInWorld(Point()) is null, ReachSeconds))
-            throw Failure($"Cannot tap {name}: {ObstacleInWorld(Point())}.");
+        string? Obstacle() => ObstacleInWorld(Point()) ?? Unsettled(Point());
+        if (!StepUntil(() => Obstacle() is null, ReachSeconds))
+            throw Failure($"Cannot tap {name}: {Obstacle()}.");
 
         return Point();
     }

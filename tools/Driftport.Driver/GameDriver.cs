@@ -110,7 +110,7 @@ public sealed partial class GameDriver : IDisposable
         });
         _scope = _host.Frames.Enter();
         ClientStatics.Reset();
-        _host.Screen.Resize(Viewport.DesignWidth, _options.Height);
+        _host.Screen.Resize(_options.PixelWidth, _options.Height * _options.PixelWidth / Viewport.DesignWidth);
         var settings = _options.Settings.ConnectingTo(ServerAddress.Loopback(Network.Port));
         GameApp.Launch(settings with { FirstScene = _options.Scene }, Saves.Tables, _options.Notice);
         if (_options.StaysAtLaunch)

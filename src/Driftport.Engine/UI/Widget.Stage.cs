@@ -5,6 +5,7 @@ public abstract partial class Widget
 {
     private double _enteredAt = double.NegativeInfinity;
     private double _leftAt = double.NegativeInfinity;
+    private double _renewedAt = double.NegativeInfinity;
 
     /// <summary>Whether the widget hangs from the root and no page on the way hides it.</summary>
     public bool IsOnStage { get; internal set; }
@@ -18,11 +19,24 @@ public abstract partial class Widget
 
     internal bool IsShown => Visible && (ShownWhen?.Holds ?? true) && (Group?.IsShown ?? true);
 
+    /// <summary>Since when the player has seen the widget as it is: since it came on the stage, or was renewed.</summary>
+    internal double ShownSince => Math.Max(_enteredAt, _renewedAt);
+
+    /// <summary>When the widget last went off the stage, even if it has come back since.</summary>
+    internal double LeftAt => _leftAt;
+
     private protected float SecondsOnStage => (float)(Current.Clock.RealTime - _enteredAt);
 
     private bool IsOnItsPage => (ShownWhen?.Holds ?? true) && (Group?.IsOnItsPage ?? true);
 
     public void RemoveFromParent() => Parent?.Remove(this);
+
+    /// <summary>
+    /// Says that the widget now stands for something else, such as the next line, piece or quest. For a moment it then
+    /// takes no tap, as if it had just come on the stage, so that the second tap of a double tap cannot act on what the
+    /// player has not seen.
+    /// </summary>
+    public void Renew() => _renewedAt = Current.Clock.RealTime;
 
     internal void Attach(Component? parent)
     {

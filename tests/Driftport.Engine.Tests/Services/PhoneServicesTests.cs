@@ -57,8 +57,12 @@ public sealed class PhoneServicesTests : IDisposable
         Assert.Empty(_host.Overlays);
     }
 
-    [Fact]
-    public async Task APressOnTheVideosCloseButtonThatStraysAndComesBackLeavesItPlaying()
+    // As any button: a press and a release both on it close, wherever the pointer went between them.
+    [Theory]
+    [InlineData(0, 6, true)]
+    [InlineData(40, 0, true)]
+    [InlineData(0, 200, false)]
+    public async Task TheVideosCloseButtonClosesWhenPressedAndReleasedOnIt(float strayed, float releasedAway, bool closes)
     {
         var closed = false;
         using var video = await _host.Phone.Videos.Load("unit");
@@ -67,12 +71,11 @@ public sealed class PhoneServicesTests : IDisposable
         var button = TrailerScreen.CloseButton.Center;
 
         _host.Inputs.Post(new InputEvent(InputKind.Press, button));
-        _host.Inputs.Post(new InputEvent(InputKind.Move, button + new Vector2(UiStage.TapReach, 0)));
-        _host.Inputs.Post(new InputEvent(InputKind.Move, button));
-        _host.Inputs.Post(new InputEvent(InputKind.Release, button));
+        _host.Inputs.Post(new InputEvent(InputKind.Move, button + new Vector2(0, strayed)));
+        _host.Inputs.Post(new InputEvent(InputKind.Release, button + new Vector2(0, releasedAway)));
         _host.Step(0.1f);
 
-        Assert.False(closed);
+        Assert.Equal(closes, closed);
     }
 
     private void Tap(Vector2 position)

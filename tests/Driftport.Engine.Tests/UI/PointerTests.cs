@@ -67,24 +67,35 @@ public sealed class PointerTests : StageFixture
         Assert.Equal(["released", "released", "clicked"], Log);
     }
 
-    /// <summary>Out along x and back: across a list that scrolls down, which leaves such a press alone.</summary>
+    /// <summary>
+    /// As on a desktop, a press clicks what it is released on, however far it went between, unless a list took it for a
+    /// scroll. The list scrolls down, so a press that goes across it is left alone.
+    /// </summary>
     [Theory]
-    [InlineData(false, 3.9f, true)]
-    [InlineData(false, 4, false)]
-    [InlineData(false, 45, false)]
-    [InlineData(true, 3.9f, true)]
-    [InlineData(true, 45, false)]
-    public void APressThatStraysATapsReachAndComesBackIsNoClick(bool inList, float travel, bool clicks)
+    [InlineData(false, 3, 0, 0, true)]
+    [InlineData(false, 45, 45, 0, true)]
+    [InlineData(false, 0, 0, 60, false)]
+    [InlineData(true, 5, 0, 0, true)]
+    [InlineData(true, 45, 0, 0, true)]
+    [InlineData(true, 0, 8, 0, true)]
+    [InlineData(true, 0, 45, 0, false)]
+    public void APressClicksWhereItIsReleasedUnlessAListScrolledWithIt(
+        bool inList, float across, float along, float releasedAway, bool clicks)
     {
         var screen = Open(inList ? ScrollingList : OneButton);
         var button = inList ? screen.Child<ListView>("it").ChildAt<Button>(0) : screen.Child<Button>("it");
         Note(button.Clicked, "clicked");
 
         Send(InputKind.Press, 50, 50);
-        Send(InputKind.Move, 50 + travel, 50);
-        Assert.Equal(clicks ? "down" : "up", button.Controller("button").Page);
+        Send(InputKind.Move, 50 + across, 50 + along);
         Send(InputKind.Move, 50, 50);
-        Send(InputKind.Release, 50, 50);
+
+        // Back on the button, it shows itself pressed unless the list has taken the press.
+        var scrolled = !clicks && releasedAway == 0;
+        Assert.Equal(scrolled ? "up" : "down", button.Controller("button").Page);
+        Send(InputKind.Move, 50 + releasedAway, 50);
+        Assert.Equal(clicks ? "down" : "up", button.Controller("button").Page);
+        Send(InputKind.Release, 50 + releasedAway, 50);
 
         Assert.Equal(clicks ? ["clicked"] : [], Log);
     }

@@ -49,7 +49,11 @@ public abstract class StageFixture : IDisposable
         Host.Package.Load();
         var screen = Host.Package.Create("Screen")!;
         screen.FillParent();
-        return Host.Stage.Root.Add(screen);
+        Host.Stage.Root.Add(screen);
+
+        // As a player would, the test gives what has just opened the moment that it needs to take taps.
+        Wait(UiStage.SettleSeconds);
+        return screen;
     }
 
     protected void Note(UiEvent uiEvent, string note) => uiEvent.Add(() => Log.Add(note));
@@ -62,9 +66,12 @@ public abstract class StageFixture : IDisposable
         Host.Step(1f / 60);
     }
 
-    /// <summary>Presses and releases within one frame.</summary>
+    /// <summary>Waits, as a player would, until what lies there takes a tap, and presses and releases within one frame.</summary>
     protected void Tap(Vector2 point)
     {
+        for (var frame = 0; frame < 60 && !Host.Stage.TakesPressAt(point); frame++)
+            Host.Step(1f / 60);
+
         Host.Inputs.Post(new(InputKind.Press, point));
         Send(new(InputKind.Release, point));
     }

@@ -9,6 +9,8 @@ public sealed partial class Monkey
         "a\tb\n", "0", "e\u0301\u202E",
     ];
 
+    private static readonly float[] DoubleTapGaps = [0.05f, 0.15f];
+
     private Target Anywhere() => new("anywhere", new Vector2(_dice.NextSingle(), _dice.NextSingle()) * Screen.Size);
 
     private Target AnyTarget() => _sight.Targets.Count > 0 ? _dice.OneOf(_sight.Targets) : Anywhere();
@@ -30,8 +32,9 @@ public sealed partial class Monkey
         Action<Target> gesture = _dice.Next(100) switch
         {
             _ when isForDragging => Drag,
-            < 72 => Tap,
-            < 82 => DoubleTap,
+            < 66 => Tap,
+            < 76 => DoubleTap,
+            < 82 => Wobble,
             < 87 => Hold,
             < 92 => Drag,
             < 95 => TurnWheel,
@@ -49,14 +52,30 @@ public sealed partial class Monkey
         Driver.TapAt(target.Point);
     }
 
-    /// <summary>The first tap is so quick that it is over within one frame.</summary>
+    /// <summary>
+    /// The first tap is so quick that it is over within one frame, and the second follows as a hurried hand's does,
+    /// however early that is for what the first has opened, closed or changed.
+    /// </summary>
     private void DoubleTap(Target target)
     {
-        Note("double-tap", target);
+        var gap = _dice.OneOf(DoubleTapGaps);
+        Note($"double-tap {gap * 1000:F0} ms apart", target);
         Inputs.Post(new(InputKind.Press, target.Point));
         Driver.Send(new(InputKind.Release, target.Point));
-        Wait(_dice.Between(0, 0.2f));
-        Driver.TapAt(target.Point);
+        Wait(gap);
+        Driver.HoldAt(target.Point, 0);
+    }
+
+    /// <summary>A tap whose finger slips a few of the window's pixels before it lifts, as on a touchpad.</summary>
+    private void Wobble(Target target)
+    {
+        var pixels = _dice.Between(1, 5);
+        var angle = _dice.Between(0, MathF.Tau);
+        var slip = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * pixels / Screen.PixelScale;
+        Note($"tap with a slip of {pixels:F1} pixels", target);
+        Inputs.Post(new(InputKind.Press, target.Point));
+        Driver.Send(new(InputKind.Move, target.Point + slip));
+        Driver.Send(new(InputKind.Release, target.Point + slip));
     }
 
     private void Hold(Target target)

@@ -138,6 +138,9 @@ public sealed partial class Game
     private void WriteLine(Dialog_Config line)
     {
         var panel = DialoguePanel;
+
+        // The tap that ended the last line must not end this one too, unread.
+        panel.Renew();
         panel.m_DioalogUI.Visible = true;
         panel.m_postion.Page = line.ImgPostion;
         panel.m_T_Txt.Template = line.Txt;

@@ -96,7 +96,9 @@ public partial class CameraInputHandler
     {
         if (!InputUtils.IsTouchOnUI())
             Game.Instance.ChangeBuildingHudInfoVisible(true);
-        if (NoMove || NoDragging)
+
+        // A press on a button of the screen is the button's, which clicks where it is let go.
+        if (NoMove || NoDragging || Stage.IsPressOnControl(0))
             return;
 
         composer.Damping = Vector3.Zero;
@@ -114,7 +116,7 @@ public partial class CameraInputHandler
     /// <summary>A pan that has gone as far as a tap may is the press's owner: no list on the screen scrolls with it.</summary>
     private void ClaimFarPress(Vector2 pointer)
     {
-        if (Vector2.Distance(_pressedAt, pointer) >= UiStage.TapReach)
+        if (Vector2.Distance(_pressedAt, pointer) >= Stage.WorldTapReach)
             Stage.ClaimPress(0);
     }
 

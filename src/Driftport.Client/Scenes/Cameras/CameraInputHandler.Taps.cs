@@ -14,16 +14,17 @@ public partial class CameraInputHandler
         if (NoDragging || InputUtils.IsTouchOnUI())
             return;
 
+        // A press that comes as a window has just closed is no tap, as on the screens.
         if (pressed)
-            _origin = Inputs.Position;
-        else if (origin is { } start && Vector2.Distance(start, Inputs.Position) < UiStage.TapReach)
+            _origin = Stage.IsEarlyPress(0) ? null : Inputs.Position;
+        else if (origin is { } start && Vector2.Distance(start, Inputs.Position) < Stage.WorldTapReach)
             Tap(camera.Pick(Inputs.Position, TapLayers));
     }
 
     /// <summary>A press that has once gone a tap's reach is a drag, even if it comes back to where it began.</summary>
     private void ForgetFarTap(Vector2 pointer)
     {
-        if (_origin is { } start && Vector2.Distance(start, pointer) >= UiStage.TapReach)
+        if (_origin is { } start && Vector2.Distance(start, pointer) >= Stage.WorldTapReach)
             _origin = null;
     }
 

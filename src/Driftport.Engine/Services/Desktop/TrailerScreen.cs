@@ -29,9 +29,6 @@ internal sealed class TrailerScreen(Action<bool> finish) : Script
     private int _secondsShown;
     private bool _isClosePressed;
 
-    /// <summary>A press that has strayed a tap's reach from here closes nothing, even back on the button.</summary>
-    private Vector2 _pressedAt;
-
     protected override void OnEnable()
     {
         Current.Host.Overlays.Add(Draw);
@@ -60,16 +57,13 @@ internal sealed class TrailerScreen(Action<bool> finish) : Script
     private void Hear(InputEvent input)
     {
         var isOnButton = CloseButton.Contains(input.Position);
+        // As any button: a press and a release both on it close, wherever the pointer went between them.
         if (input.Kind == InputKind.Press)
-            (_isClosePressed, _pressedAt) = (isOnButton, input.Position);
-        else if ((input.Kind is InputKind.Move or InputKind.Release) && Strays(input.Position))
-            _isClosePressed = false;
+            _isClosePressed = isOnButton;
 
         if (input.Key == Key.Escape || (input.Kind == InputKind.Release && _isClosePressed && isOnButton))
             finish(false);
     }
-
-    private bool Strays(Vector2 pointer) => Vector2.Distance(_pressedAt, pointer) >= UiStage.TapReach;
 
     private void Draw(Canvas canvas)
     {

@@ -7,28 +7,44 @@ internal sealed class PointerPress
 {
     private readonly Button? _button;
 
-    public PointerPress(Widget[] chain, Vector2 origin)
+    /// <summary>How far the press may stray and still click, if it fell on a plate over the world.</summary>
+    private readonly float? _worldReach;
+
+    public PointerPress(Widget[] chain, Vector2 origin, bool isEarly, float worldReach)
     {
         Chain = chain;
         Origin = origin;
+        IsEarly = isEarly;
         _button = chain.OfType<Button>().FirstOrDefault();
-        _button?.ShowPressed(true);
+        _worldReach = Array.Exists(chain, widget => widget is IWorldPlate) ? worldReach : null;
+        _button?.ShowPressed(MayClick);
     }
 
     public Widget[] Chain { get; }
 
+    /// <summary>Whether the press fell on a control of a screen, not on a plate over the world: it is the control's.</summary>
+    public bool IsOnControl => _worldReach is null && Array.Exists(Chain, widget => widget is Button || widget.HasClickHandlers);
+
     public Vector2 Origin { get; }
+
+    /// <summary>Whether the press came before what it fell on had settled (<see cref="TapSettling"/>): it clicks nothing.</summary>
+    public bool IsEarly { get; }
 
     /// <summary>Whether something has taken the press for a drag of its own.</summary>
     public bool IsClaimed { get; private set; }
 
     /// <summary>
-    /// Whether the pointer has once gone a tap's reach from where it went down. A press that came back is still a
-    /// drag, and clicks nothing; but it is nobody's yet, so a list may still scroll with it.
+    /// Whether a press on a plate over the world has once gone a world tap's reach from where it went down. Such a press
+    /// is a drag, as on the world, and clicks nothing even back where it began.
     /// </summary>
     public bool HasWandered { get; private set; }
 
-    public bool MayClick => !IsClaimed && !HasWandered;
+    /// <summary>
+    /// Whether a release over the widgets that were pressed clicks them. However far the pointer went in between, as on
+    /// a desktop: only a drag that something took, such as a list's scroll, keeps the press from clicking; and on a
+    /// plate over the world, the world's rule.
+    /// </summary>
+    public bool MayClick => !IsClaimed && !IsEarly && !HasWandered;
 
     /// <summary>Takes the press for a drag, or ends it.</summary>
     public void Claim()
@@ -37,12 +53,10 @@ internal sealed class PointerPress
         _button?.ShowPressed(false);
     }
 
-    public void Follow(Vector2 pointer)
+    /// <summary>The button shows itself pressed while a release would click it.</summary>
+    public void Follow(Vector2 pointer, Widget? hit)
     {
-        if (HasWandered || Vector2.Distance(Origin, pointer) < UiStage.TapReach)
-            return;
-
-        HasWandered = true;
-        _button?.ShowPressed(false);
+        HasWandered |= Vector2.Distance(Origin, pointer) >= _worldReach;
+        _button?.ShowPressed(MayClick && hit is not null && hit.IsWithin(_button));
     }
 }

@@ -7,6 +7,7 @@ namespace Driftport.Engine.UI;
 internal sealed class PointerRouter(UiStage stage)
 {
     private readonly Dictionary<int, PointerPress> _presses = [];
+    private readonly TapSettling _settling = new();
     private Button? _hovered;
 
     public void Route(InputEvent input)
@@ -17,7 +18,7 @@ internal sealed class PointerRouter(UiStage stage)
                 Press(input);
                 break;
             case InputKind.Move when _presses.TryGetValue(input.Pointer, out var press):
-                press.Follow(input.Position);
+                press.Follow(input.Position, stage.HitTest(input.Position));
                 Bubble(press.Chain, UiEventKind.Dragged, input, press);
                 break;
             case InputKind.Move:
@@ -38,6 +39,15 @@ internal sealed class PointerRouter(UiStage stage)
             press.Claim();
     }
 
+    /// <summary>Whether the pointer's press fell on a control of a screen, which owns it.</summary>
+    public bool IsOnControl(int pointer) => _presses.TryGetValue(pointer, out var press) && press.IsOnControl;
+
+    /// <summary>Whether the pointer's press came too early to tap anything, on a screen or on the world.</summary>
+    public bool IsEarly(int pointer) => _presses.TryGetValue(pointer, out var press) && press.IsEarly;
+
+    /// <summary>Whether a press at a point of the screen would be too early to tap anything.</summary>
+    public bool WouldBeEarly(Vector2 point) => _settling.IsEarly(ChainOf(stage.HitTest(point)));
+
     // Taken before any handler runs, since handlers move widgets.
     private static Widget[] ChainOf(Widget? widget) => widget is null ? [] : [widget, .. ChainOf(widget.Parent)];
 
@@ -56,7 +66,13 @@ internal sealed class PointerRouter(UiStage stage)
         Release(input with { Kind = InputKind.Cancel });
 
         var hit = stage.HitTest(input.Position);
-        var press = _presses[input.Pointer] = new(ChainOf(hit), input.Position);
+        var chain = ChainOf(hit);
+        var press = _presses[input.Pointer] = new(chain, input.Position, _settling.IsEarly(chain), stage.WorldTapReach);
+
+        // An early press acts on nothing; only a list may still scroll with it.
+        if (press.IsEarly)
+            return;
+
         stage.OnPress(hit);
         Bubble(press.Chain, UiEventKind.Pressed, input, press);
     }
@@ -66,7 +82,7 @@ internal sealed class PointerRouter(UiStage stage)
         if (!_presses.Remove(input.Pointer, out var press))
             return;
 
-        press.Follow(input.Position);
+        press.Follow(input.Position, null);
         var mayClick = input.Kind == InputKind.Release && press.MayClick;
         press.Claim();
         Bubble(press.Chain, UiEventKind.Released, input, press);
@@ -74,7 +90,9 @@ internal sealed class PointerRouter(UiStage stage)
             return;
 
         // The click goes to whatever was under the pointer both times.
-        Click(Array.FindAll(press.Chain, hit.IsWithin), input);
+        var clicked = Array.FindAll(press.Chain, hit.IsWithin);
+        _settling.Note(clicked);
+        Click(clicked, input);
     }
 
     /// <summary>Clicks a widget as if it had been tapped on its middle.</summary>

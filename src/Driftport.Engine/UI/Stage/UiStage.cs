@@ -7,8 +7,22 @@ namespace Driftport.Engine.UI;
 /// <summary>The top of the UI: the screens, above them the windows, above those the pop-up.</summary>
 public sealed class UiStage
 {
-    /// <summary>How far a press may stray from where it went down, at any time, and still be a tap or a click.</summary>
-    public const float TapReach = 4;
+    /// <summary>
+    /// How long a window or a control that has just come, gone or changed its meaning takes no tap: longer than the
+    /// gap between the two taps of a quick double tap, and short enough to pass unnoticed.
+    /// </summary>
+    public const float SettleSeconds = 0.4f;
+
+    /// <summary>
+    /// How long a control that has taken the place of the one just clicked takes no tap: longer than the beat of a
+    /// player who taps the same spot again and again, so that a tap of that beat cannot do what the new one does.
+    /// </summary>
+    public const float ReplaceSeconds = 1;
+
+    /// <summary>How far, in the window's pixels, a press on the world may stray and still be a tap.</summary>
+    private const float WorldTapPixels = 4;
+
+    private readonly Viewport _screen;
 
     private readonly Component _top = new() { IsOnStage = true };
     private readonly Component _popups = new();
@@ -19,6 +33,7 @@ public sealed class UiStage
     internal UiStage(Viewport screen, InputHub inputs)
     {
         _inputs = inputs;
+        _screen = screen;
         _router = new(this);
         _top.Size = screen.Size;
         foreach (var layer in (Component[])[Root, Windows, _popups])
@@ -77,6 +92,12 @@ public sealed class UiStage
     /// </summary>
     public Func<bool>? CloseTip { get; set; }
 
+    /// <summary>
+    /// How far a press on the world may stray, at any time, and still be a tap, in design units. A press on a control
+    /// clicks it wherever it went meanwhile, as long as it is released there and nothing took it for a drag.
+    /// </summary>
+    public float WorldTapReach => WorldTapPixels / _screen.PixelScale;
+
     /// <summary>The innermost widget that takes a touch at a point of the screen; null if the world does.</summary>
     public Widget? HitTest(Vector2 point) => _top.HitFromParent(point);
 
@@ -92,6 +113,21 @@ public sealed class UiStage
         _router.Click(button);
         return true;
     }
+
+    /// <summary>
+    /// Whether the pointer's press came before what it fell on had settled, so that it may tap nothing, on a screen or on
+    /// the world: a window or control that had only just come or changed, or a window that the last click had just closed.
+    /// </summary>
+    public bool IsEarlyPress(int pointer) => _router.IsEarly(pointer);
+
+    /// <summary>
+    /// Whether the pointer went down on a control of a screen, not on a plate over the world. Such a press is the
+    /// control's, as on a desktop: the world does not pan with it, and it clicks wherever it is released on the control.
+    /// </summary>
+    public bool IsPressOnControl(int pointer) => _router.IsOnControl(pointer);
+
+    /// <summary>Whether a press at a point of the screen would now be taken as a tap, and not be too early.</summary>
+    public bool TakesPressAt(Vector2 point) => !_router.WouldBeEarly(point);
 
     /// <summary>Keeps the pointer's press from ending in a click: something else has taken it, such as a pan.</summary>
     public void ClaimPress(int pointer) => _router.Claim(pointer);

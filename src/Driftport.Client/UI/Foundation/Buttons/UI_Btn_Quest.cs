@@ -6,6 +6,8 @@ public sealed partial class UI_Btn_Quest
     private const string Complete = "完成";
     private const string Open = "未完成";
 
+    private (string Id, bool Complete)? _shown;
+
     /// <param name="index">The quest's slot, by which the server knows it.</param>
     public void Show(CurrentQuest quest, int index)
     {
@@ -17,6 +19,12 @@ public sealed partial class UI_Btn_Quest
         m_Bar_Quest.m_title.Text = $"{CalcUtils.FormatNumber(quest.Progress)}/{CalcUtils.FormatNumber(target)}";
 
         var complete = quest.Check();
+
+        // The next quest, or one that has just become complete, means another tap: it must be seen first.
+        if (_shown != (quest.Config.ID, complete))
+            Renew();
+
+        _shown = (quest.Config.ID, complete);
         m_Complete.Page = complete ? Complete : Open;
         m_Shuttle.SetYes(quest.Config.ID == SharedData.CasinoShuttleQuestId);
         m_icon.Show(complete ? quest.RewardItem.Config.icon : quest.Config.Icon);

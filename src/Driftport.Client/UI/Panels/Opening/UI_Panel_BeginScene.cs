@@ -16,7 +16,11 @@ public partial class UI_Panel_BeginScene
         var pictures = m_Panel_GameStart.m_Img;
         Audio.PlayInterface("click");
         if (pictures.Index < pictures.Pages.Count - 1)
+        {
+            // A quick second tap must not turn the new picture unseen.
             pictures.Index++;
+            m_Panel_GameStart.Renew();
+        }
         else
             await Leave();
     }

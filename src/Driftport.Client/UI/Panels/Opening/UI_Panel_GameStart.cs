@@ -3,7 +3,12 @@ namespace Driftport.Client.UI;
 /// <summary>The four pages on which the opening's videos play.</summary>
 public partial class UI_Panel_GameStart
 {
-    public void SelectCutScenePage(int pageIndex) => m_CutScene.Page = $"{pageIndex}";
+    /// <summary>Shows a video's page, which a quick second tap on the last one must not skip unseen.</summary>
+    public void SelectCutScenePage(int pageIndex)
+    {
+        m_CutScene.Page = $"{pageIndex}";
+        Renew();
+    }
 
     /// <summary>Shows a video on the page of a number from 1 to 4.</summary>
     public void SetVideoTexture(VideoPlayer video, int videoIndex)

@@ -18,17 +18,24 @@ public partial class UI_Panel_DrawChest
     private static bool IsWorthless =>
         NeedSelect && Fitted.Data?.Lv >= Offered.Data!.Lv && Difference * NewPlayer.TroopSize <= 1;
 
-    private static async Task Choose(bool choiceNew, bool losesPower)
+    private async Task Choose(bool choiceNew, bool losesPower)
     {
         if (losesPower)
             Ask(choiceNew ? DoubleConfirmModelManage.EquipEnter : DoubleConfirmModelManage.EquipDelete);
         else
-            await Port.ChoiceEquip(choiceNew);
+            await Take(choiceNew);
+    }
+
+    /// <summary>The next piece comes under the same buttons, and must be seen before a tap can fit or drop it.</summary>
+    private async Task Take(bool choiceNew)
+    {
+        await Port.ChoiceEquip(choiceNew);
+        m_Panel_Compare.Renew();
     }
 
     private void WireChoice()
     {
-        m_Panel_Compare.m_Btn_Equip.Clicked.Add(() => Port.ChoiceEquip(true));
+        m_Panel_Compare.m_Btn_Equip.Clicked.Add(() => Take(true));
         m_Panel_Compare.m_Btn_Replace.Clicked.Add(() => Choose(choiceNew: true, losesPower: Difference < 0));
         m_Panel_Compare.m_Btn_Delete.Clicked.Add(() => Choose(choiceNew: false, losesPower: Difference > 0));
     }

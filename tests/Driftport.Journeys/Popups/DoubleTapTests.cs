@@ -1,0 +1,122 @@
+using Driftport.Journeys.Heroes;
+using Driftport.Journeys.Stores;
+using static Driftport.Journeys.Heroes.HeroScreens;
+
+namespace Driftport.Journeys.Popups;
+
+/// <summary>
+/// A hurried double tap acts once: its second tap neither acts behind a window that the first closed, nor closes one
+/// that the first opened, nor acts on what the first put under the finger. A tap after the moment acts as before.
+/// </summary>
+public sealed class DoubleTapTests
+{
+    private static UI_Panel_DrawChest Chests => Root.m_Panel_Draw;
+
+    private static UI_Panel_RandomStore Market => StoreScreens.Market;
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    public void ClosingTheRewardsOverAMarketItemBuysItNoMore(float gap)
+    {
+        using var game = GameDriver.Start(Saves.MidGame());
+        game.OpenStore("Random");
+        var reward = Game.Instance.Reward;
+        game.TapAt(Market.m_List_Item.ChildAt<UI_Btn_RandomItem>(0).m_n22.ScreenBounds.Center);
+        game.Until(() => reward.IsShowing && reward.Content.ShowAll);
+        game.Wait(UiStage.SettleSeconds);
+
+        // A good still in stock whose price lies under the pop-up's backdrop, whose tap closes it.
+        var cell = Market.m_List_Item.Children.Cast<UI_Btn_RandomItem>().First(each =>
+            each.GoodData.LimitNum > 0 && Stage.HitTest(each.m_n22.ScreenBounds.Center) == reward.Content.m_n0);
+        var price = cell.m_n22.ScreenBounds.Center;
+
+        game.DoubleTapAt(price, gap);
+        game.Settle();
+        Assert.Equal((1, false), (game.Network.Count("BuyRushStore"), reward.IsShowing));
+
+        // The moment over, the market takes taps again.
+        game.Wait(UiStage.SettleSeconds);
+        Assert.True(Stage.TakesPressAt(price) && Stage.HitTest(price)!.IsWithin(cell));
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    public void AClosingPanelPassesNoTapToWhatLiesBehindItsClose(float gap)
+    {
+        using var game = GameDriver.Start(Saves.MidGame());
+        game.Tap(Root.m_Btn_Function_3);
+        game.Wait(UiStage.SettleSeconds);
+        var close = Chests.m_Btn_Close.ScreenBounds.Center;
+
+        game.DoubleTapAt(close, gap);
+        game.Settle();
+
+        Assert.Equal("no", Root.m_mainfunction.Page);
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    public void AWindowThatADoubleTapOpensStaysOpen(float gap)
+    {
+        using var game = GameDriver.Start(Saves.MidGame());
+        var mail = Root.m_List_SocialFunction.Children[0].ScreenBounds.Center;
+        game.Wait(UiStage.SettleSeconds);
+
+        game.DoubleTapAt(mail, gap);
+        game.Settle();
+        Assert.Equal("Mail", Root.m_mainfunction.Page);
+
+        game.TapOutside();
+        Assert.Equal("no", Root.m_mainfunction.Page);
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    public void ADoubleTapOnDiscardDropsOnlyThePieceThatWasShown(float gap)
+    {
+        using var game = GameDriver.Start(Saves.MidGame().With(player =>
+        {
+            player.equips = [new() { ID = "weapon_3", Type = EquipType.武器, Lv = 20 }];
+            player.choiceEs = [Piece(22), Piece(23)];
+        }));
+        game.Tap(Root.m_Btn_Function_3);
+        game.Until(() => game.CanTap(Chests.m_Panel_Compare.m_Btn_Delete));
+        game.Wait(UiStage.SettleSeconds);
+
+        game.DoubleTapAt(Chests.m_Panel_Compare.m_Btn_Delete.ScreenBounds.Center, gap);
+        game.Settle();
+        Assert.Equal([23], game.Stored.choiceEs.Select(piece => piece.Lv));
+
+        game.Tap(Chests.m_Panel_Compare.m_Btn_Delete);
+        Assert.Empty(game.Stored.choiceEs);
+
+        static T_ChoiceE Piece(int level) => new() { ID = "weapon_1", Type = EquipType.武器, Lv = level };
+    }
+
+    /// <summary>Tapped in a steady beat, the level-up turns into the advance, which the next tap of the beat leaves.</summary>
+    [Fact]
+    public void TheAdvanceThatTakesTheLevelUpsPlaceIgnoresTheNextTapOfItsBeat()
+    {
+        using var game = InDetail(Saves.MidGame().With(player => player.system.ShipLv = 50), Juno);
+        var stones = game.Stock(ItemIds.AdvanceStone);
+        var spot = Detail.m_Btn_LvUp.ScreenBounds.Center;
+        game.Wait(UiStage.SettleSeconds);
+
+        for (var beat = 0; beat < 30 && !Detail.m_Btn_Advance.IsOnScreen; beat++)
+        {
+            game.HoldAt(spot, 0);
+            game.Wait(0.8f);
+        }
+
+        game.HoldAt(spot, 0);
+        game.Settle();
+        Assert.Equal((stones, "20/20"), (game.Stock(ItemIds.AdvanceStone), Detail.m_T_Lv.Text));
+
+        game.Tap(Detail.m_Btn_Advance);
+        Assert.Equal(stones - 10, game.Stock(ItemIds.AdvanceStone));
+    }
+}
