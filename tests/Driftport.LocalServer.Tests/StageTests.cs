@@ -73,7 +73,11 @@ public sealed class StageTests : ServerTest
         Assert.True(Sheet.Quest(Tables.FindQuest(SharedData.CasinoShuttleQuestId)).Check(shuttle.Progress));
         Assert.Equal(before, Wire.Serialize(Call("GetNextQuest", Player.currentQuests.Length - 1)));
 
+        // The last planet is the player's once the last stage's quests are done, as no move can win it.
+        var planets = Tables.Race_Planet.Select(row => row.ID);
+        Assert.Equal(planets.SkipLast(1), Player.system.Range);
         Edit(context => context.Player.system.CompleteQnum = 999);
+        Assert.Equal(planets, Player.system.Range);
         Assert.Contains("last stage", Refused("GotoNextPass"));
     }
 

@@ -24,6 +24,15 @@ public static class StageOperations
         return context.Reward();
     }
 
+    /// <summary>Nobody leaves the last stage, so its planet is won as soon as its quests are done.</summary>
+    [FollowUp]
+    public static void HoldTheLastPlanet(PlayerContext context)
+    {
+        var (system, stage) = (context.Player.system, context.Sheet.Pass);
+        if (stage.Next.Length == 0 && system.CompleteQnum >= stage.TargetQuestNum && !system.Range.Contains(stage.Planet))
+            system.Range = [.. system.Range, stage.Planet];
+    }
+
     internal static void Enter(PlayerContext context, Pass_Config stage)
     {
         var player = context.Player;

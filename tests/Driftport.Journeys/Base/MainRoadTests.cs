@@ -134,8 +134,10 @@ public sealed class MainRoadTests
         var last = Saves.StageNumbers.Last();
         using var game = GameDriver.Start(done ? Finished(last) : Saves.OnStage(last));
         var (main, preview) = (game.Screen<UI_Panel_Main>(), game.Screen<UI_Panel_Main>().m_Panel_PassReward);
+        var header = main.m_Btn_Reward;
+        Assert.Equal(("", done), (header.m_title.Text, header.m_get.Page == "yes"));
 
-        game.Tap(main.m_Btn_Reward);
+        game.Tap(header);
         game.Settle();
 
         var texts = preview.Children.OfType<TextField>().Where(text => text.IsOnScreen).Select(text => text.Text);

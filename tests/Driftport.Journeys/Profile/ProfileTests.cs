@@ -5,6 +5,11 @@ public sealed class ProfileTests : IDisposable
 {
     private const string StorePage = "https://store.example/game-service";
 
+    private const string SignedIn = "You are signed in with a local profile of this computer. It is no backup, "
+        + "and cannot take your progress to another computer.";
+
+    private const string SigningOut = "Sign out of the local profile? Your progress stays on this computer.";
+
     private readonly GameDriver _game = GameDriver.Start(
         Saves.OnStage(2).WithItem(ItemIds.Diamond, 250),
         new() { Settings = new() { GameServiceStorePage = StorePage } });
@@ -165,21 +170,29 @@ public sealed class ProfileTests : IDisposable
         TapLink();
         Assert.Equal((Tips.tips20.ToString(), "no"), (_game.Toast, Profile.m_Funciton.Page));
 
+        // Signing in gives a profile on this computer alone, which the pop-ups must not take for a backup.
         TapLink();
+        Assert.Equal(["Signed in", SignedIn], Shown(Profile.m_Panel_GoogleConnectSuccess));
         _game.Tap(Profile.m_Panel_GoogleConnectSuccess.m_Btn_Yes);
-        Assert.Equal("GoogleConnected", Profile.m_Google.Page);
+        Assert.Equal(("GoogleConnected", "Signed in"), (Profile.m_Google.Page, Profile.m_Btn_LinkGoogle.Title));
 
         TapLink();
+        Assert.Equal(["Sign out", SigningOut], Shown(Profile.m_Panel_ChangeGoogleCommected));
         _game.Tap(Profile.m_Panel_ChangeGoogleCommected.m_Btn_Yes);
         _game.Settle();
         Assert.False(Game.Instance.LinkGoogle);
         Assert.True(_game.CanTap(Profile.m_Btn_LinkGoogle));
+
+        Assert.Equal("Sign in", Profile.m_Btn_LinkGoogle.Title);
 
         void TapLink()
         {
             _game.Tap(Profile.m_Btn_LinkGoogle);
             _game.Settle();
         }
+
+        static IEnumerable<string> Shown(Component page) =>
+            page.Children.OfType<TextField>().Where(text => text.IsOnScreen).Select(text => text.Text);
     }
 
     [Fact]

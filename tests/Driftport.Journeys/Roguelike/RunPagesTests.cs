@@ -6,6 +6,30 @@ namespace Driftport.Journeys.Roguelike;
 public sealed class RunPagesTests
 {
     private const string NoBuffYet = "Win a battle to choose your first buff.";
+    private const string OnlyOnCards = "Your buffs so far raise the crew's levels or stars. See them on the Crew page.";
+    private const string AlsoOnCards = "Your buffs that raise the crew's levels or stars are on the Crew page.";
+
+    [Theory]
+    [InlineData("", 0, NoBuffYet)]
+    [InlineData("rift_star_1 rift_level_2", 0, OnlyOnCards)]
+    [InlineData("rift_attack_1 rift_burn_2", 2, null)]
+    [InlineData("rift_attack_1 rift_star_1 rift_burn_2 rift_level_2", 2, AlsoOnCards)]
+    public void TheBuffPageShowsTheBuffsThatTheCardsDoNotAndTellsOfThoseThatTheyDo(
+        string held, int cards, string? note)
+    {
+        var buffs = held.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        using var game = GameDriver.Start(
+            Saves.MidGame().InRun(1, 6).With(player => player.rouges.Buffs = buffs), RunPlayer.OnTheMap);
+        var screen = new RunPlayer(game).Screen;
+        var page = screen.m_Panel_RougeBuffList;
+
+        game.Tap(screen.m_List_FunctionBtn.Children[1]);
+        game.Settle();
+
+        var texts = page.Children.OfType<TextField>().Where(text => text.IsOnScreen).Select(text => text.Text);
+        Assert.Equal(note is null ? ["Buffs"] : ["Buffs", note], texts);
+        Assert.Equal(cards, page.m_List_Buff.Children.Count(card => card.IsOnScreen));
+    }
 
     [Fact]
     public void ABuffThatRaisesTheCrewIsNotTakenForNoBuffAtAll()

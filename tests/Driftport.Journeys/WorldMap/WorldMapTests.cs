@@ -11,9 +11,13 @@ public sealed class WorldMapTests
     [InlineData(2, "dune", "1 2 3 2", "1 2")]
     [InlineData(4, "frost", "3 0 3 2", "1 3")]
     [InlineData(8, "mire", "7 0 0 1", "1 4")]
-    public void FactionsKeepWhatThePlayerHasNotWon(int stage, string planet, string holdings, string plates)
+    [InlineData(8, "mire", "8 0 0 0", "1", true)]
+    public void FactionsKeepWhatThePlayerHasNotWon(
+        int stage, string planet, string holdings, string plates, bool questsDone = false)
     {
-        using var game = GameDriver.Start(Saves.OnStage(stage), OnMap);
+        var target = questsDone ? Saves.Tables.Pass_Config[stage - 1].TargetQuestNum : 0;
+        var save = Saves.OnStage(stage).With(player => player.system.CompleteQnum = target);
+        using var game = GameDriver.Start(save, OnMap);
 
         Assert.Equal(holdings, string.Join(' ', Map.Races.Select(race => race.RacesTransform.Length)));
         var named = Map.Races.Where(race => race.HUD.Visible);
@@ -21,7 +25,7 @@ public sealed class WorldMapTests
         Assert.All(Map.Races, race =>
             Assert.All(race.RacesTransform, held => Assert.Equal(ColorOf(race), TintOf(held.Name))));
         Assert.Same(Map.Visions[(int)Map.PassConfig.Vision], Assert.Single(Map.Visions, vision => vision.Active));
-        Assert.True(ShipIsAt(planet) && Map.攻击特效.Active);
+        Assert.Equal((true, !questsDone), (ShipIsAt(planet), Map.攻击特效.Active));
     }
 
     [Fact]

@@ -20,6 +20,8 @@ internal static class MainScreenShots
         new GameShot("main-reward-due", Finished, game => Open(game, main => main.m_Btn_NextPass)),
         new GameShot("main-last-stage", Saves.Late, game => Open(game, main => main.m_Btn_Reward)),
         new GameShot("main-last-stage-done", Voyaged, game => Open(game, main => main.m_Btn_Reward)),
+        new GameShot("main-last-stage-header", Saves.Late, game => game.Settle()),
+        new GameShot("main-last-stage-header-done", Voyaged, game => game.Settle()),
     ];
 
     private static SavedGame Boosted(SavedGame save) =>

@@ -49,6 +49,7 @@ internal static class RoguelikeShots
         yield return Page("buffs", Seasoned, screen => screen.m_List_FunctionBtn.Children[1]);
         yield return Page("buffs-none", Saves.MidGame, screen => screen.m_List_FunctionBtn.Children[1]);
         yield return Page("buffs-on-cards", RisingStars, screen => screen.m_List_FunctionBtn.Children[1]);
+        yield return Page("buffs-mixed", Mixed, screen => screen.m_List_FunctionBtn.Children[1]);
         yield return Page("store", Saves.MidGame, screen => screen.m_Btn_Store);
         yield return Page("rules", Saves.MidGame, screen => screen.m_Btn_Tips);
     }
@@ -59,6 +60,10 @@ internal static class RoguelikeShots
     /// <summary>A run whose only buff raises the crew's stars, which the buff page leaves to the crew's cards.</summary>
     private static SavedGame RisingStars() =>
         Saves.MidGame().InRun(1, 6).With(player => player.rouges.Buffs = ["rift_star_1"]);
+
+    /// <summary>Buffs of both kinds, of which the page shows some and tells where the others are.</summary>
+    private static SavedGame Mixed() =>
+        Seasoned().With(player => player.rouges.Buffs = [.. player.rouges.Buffs, "rift_star_1"]);
 
     private static SavedGame Recruited(int count) => Saves.MidGame().Before(RougeEventType.hero).WithRecruits(count);
 

@@ -3,7 +3,7 @@ using Driftport.Driver;
 
 namespace Driftport.Tools.Shots;
 
-/// <summary>The world map at rest on several stages, under its exploration panels, and during the flight.</summary>
+/// <summary>The world map at rest on several stages and once the last is done, under its exploration panels, and during the flight.</summary>
 internal static class WorldMapShots
 {
     private static readonly DriverOptions OnMap = new() { Scene = "SceneSpace" };
@@ -15,6 +15,13 @@ internal static class WorldMapShots
             {
                 Options = OnMap with { Height = stage == 8 ? 1600 : 1280 },
             };
+
+        var last = Saves.StageNumbers.Last();
+        yield return new GameShot($"map-{last}-won", () => Saves.OnStage(last).With(player =>
+            player.system.CompleteQnum = Saves.Tables.Pass_Config[last - 1].TargetQuestNum), game => game.Wait(1))
+        {
+            Options = OnMap with { Height = 1600 },
+        };
 
         foreach (var page in new[] { "explore", "battle" })
             yield return new GameShot($"map-{page}", Saves.MidGame, game =>

@@ -65,7 +65,8 @@ public sealed partial class Space
         }
         else
         {
-            攻击特效.Active = true;
+            // The last planet is won where it lies, with no flight to play its capture.
+            攻击特效.Active = !PlayerRange.Contains(PassConfig.Planet);
         }
     }
 

@@ -19,6 +19,17 @@ public partial class UI_Btn_Item
         m_Lab_Item.Show(target.icon);
     }
 
+    /// <summary>Shows a picture that stands for no item: no amount and no tip, but the check once it is done.</summary>
+    public void Show(PictureKey picture, int rank, bool done)
+    {
+        _config = null;
+        m_Rank.Page = $"{rank}";
+        m_Lab_Item.Show(picture);
+        m_title.Text = m_T_Name.Text = "";
+        m_get.SetYes(done);
+        m_Lock.SetYes(false);
+    }
+
     public void Show(Equip equip) => ShowWithTip(equip.Config!);
 
     /// <summary>Shows a piece of equipment, or an empty slot.</summary>

@@ -8,6 +8,10 @@ public sealed partial class UI_Panel_Main
     private const int LeaveCamera = -1;
     private const int FreeCamera = -2;
 
+    /// <summary>The trophy of the last stage's page, in a gold frame.</summary>
+    private const int VoyageRank = 4;
+    private static readonly PictureKey VoyagePicture = new("icons/trophy");
+
     public static bool StageQuestsDone => Game.Player.system.CompleteQnum >= Game.Instance.PassConfig.TargetQuestNum;
 
     /// <summary>The stage's quests are done, and another stage follows it.</summary>
@@ -59,7 +63,11 @@ public sealed partial class UI_Panel_Main
         m_Bar_Pass.Max = stage.TargetQuestNum;
         m_Bar_Pass.Value = Game.Player.system.CompleteQnum;
         m_Bar_Pass.m_title.Set("n1", m_Bar_Pass.Value).Set("n2", m_Bar_Pass.Max);
-        m_Btn_Reward.Show(StageRewards[0], false, false);
+        // Only leaving a stage pays its reward, so the last shows the end of the voyage, done once its quests are.
+        if (stage.Next != "")
+            m_Btn_Reward.Show(StageRewards[0], false, false);
+        else
+            m_Btn_Reward.Show(VoyagePicture, VoyageRank, StageQuestsDone);
     }
 
     /// <summary>Guides the player to the first quest: once while it is open, and once when it is complete.</summary>
