@@ -54,6 +54,18 @@ public sealed class RefusingControlTests
                 game.Tap(Root.m_Panel_HeroInfo.StarBtn);
             },
         },
+        ["the mailbox's Delete read while all its mail is unread"] = new(
+            () => Saves.OnStage(2), () => Mailbox.m_Btn_GetAll, () => Regex.Escape(Tips.OnlyReadMailGoes))
+        {
+            Open = game => game.Tap(Root.m_List_SocialFunction.Children[0]),
+        },
+        ["the mailbox's Claim all while nothing is left to claim"] = new(
+            () => Saves.OnStage(2).With(player => player.mails = []),
+            () => Mailbox.m_Btn_Delete,
+            () => Regex.Escape(Tips.tips17))
+        {
+            Open = game => game.Tap(Root.m_List_SocialFunction.Children[0]),
+        },
     };
 
     public static TheoryData<string> Controls => [.. Cases.Keys];
@@ -76,6 +88,8 @@ public sealed class RefusingControlTests
         game.Tap(locked ?? widget);
         Assert.Matches($"^{shown.Said()}$", game.Toast);
     }
+
+    private static UI_Panel_MailList Mailbox => Root.m_Panel_Mail.m_List_Mail;
 
     /// <summary>The pattern of a text whose {0} is filled by what matches another pattern.</summary>
     private static string Format(string template, object pattern) =>

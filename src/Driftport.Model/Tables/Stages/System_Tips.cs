@@ -77,6 +77,9 @@ public sealed class System_Tips : IRecord
     /// <summary>What a tap on the free recruits says once their video has no plays left: the time until the renewal.</summary>
     public Language_Config FreeAgainIn = Language_Config.Empty;
 
+    /// <summary>What the mailbox's "Delete read" says while no mail is both read and claimed.</summary>
+    public Language_Config OnlyReadMailGoes = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 
