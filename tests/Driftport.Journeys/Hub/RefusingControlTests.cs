@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Driftport.Journeys.Stores;
 using static Driftport.Journeys.Heroes.HeroScreens;
 
 namespace Driftport.Journeys.Hub;
@@ -66,6 +67,10 @@ public sealed class RefusingControlTests
         {
             Open = game => game.Tap(Root.m_List_SocialFunction.Children[0]),
         },
+        ["a diamond pack"] = new(Saves.MidGame, () => DiamondPack, () => Regex.Escape(Tips.NothingSold))
+        {
+            Open = game => game.OpenStore("Money"),
+        },
     };
 
     public static TheoryData<string> Controls => [.. Cases.Keys];
@@ -90,6 +95,10 @@ public sealed class RefusingControlTests
     }
 
     private static UI_Panel_MailList Mailbox => Root.m_Panel_Mail.m_List_Mail;
+
+    /// <summary>The "Unavailable" plate of the first pack, whose tap is the pack's.</summary>
+    private static Widget DiamondPack => Root.m_Panel_Store.m_Panel_Money.m_List_MoneyGift.ChildAt<UI_List_GetMoney>(1)
+        .m_List_Money.ChildAt<UI_Btn_Money>(0).m_n24;
 
     /// <summary>The pattern of a text whose {0} is filled by what matches another pattern.</summary>
     private static string Format(string template, object pattern) =>

@@ -80,6 +80,9 @@ public sealed class System_Tips : IRecord
     /// <summary>What the mailbox's "Delete read" says while no mail is both read and claimed.</summary>
     public Language_Config OnlyReadMailGoes = Language_Config.Empty;
 
+    /// <summary>What a diamond pack or a gift that would cost money says, since nothing is sold.</summary>
+    public Language_Config NothingSold = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 
