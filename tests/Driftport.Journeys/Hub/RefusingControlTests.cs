@@ -71,6 +71,28 @@ public sealed class RefusingControlTests
         {
             Open = game => game.OpenStore("Money"),
         },
+        ["the arena's Challenge during the count"] = new(
+            () => Saves.MidGame().InArena(),
+            () => Game.Instance.Adv!.UI.m_Panel_PvP.m_Btn_PvP,
+            () => Regex.Escape(Tips.tips18))
+        {
+            Scene = "SceneAdventure",
+            Open = game =>
+            {
+                game.OpenArena();
+                game.Skip(Game.Tables.Battle_System.ArenaEnd(Saves.Epoch) - Saves.Epoch);
+            },
+        },
+        ["the boss's Challenge during the count"] = new(
+            Saves.MidGame, () => Game.Instance.Adv!.UI.m_Panel_Boss.m_Btn_BossBattle, () => Regex.Escape(Tips.tips18))
+        {
+            Scene = "SceneAdventure",
+            Open = game =>
+            {
+                game.OpenBoss();
+                game.Skip(Game.Tables.Battle_System.BossEnd(Saves.Epoch) - Saves.Epoch);
+            },
+        },
     };
 
     public static TheoryData<string> Controls => [.. Cases.Keys];
