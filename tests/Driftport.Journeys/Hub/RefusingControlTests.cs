@@ -93,6 +93,13 @@ public sealed class RefusingControlTests
                 game.Skip(Game.Tables.Battle_System.BossEnd(Saves.Epoch) - Saves.Epoch);
             },
         },
+        ["a benched hero's card while the grid is full"] = new(
+            () => Saves.MidGame().WithTroop(0, "1001", "1002", "1003", "1004", "1005"),
+            () => Battle.Instance.UI.m_Panel_HeroList.CardOf(Game.Tables.FindUnit("1006")),
+            () => Regex.Escape(Tips.FieldFull))
+        {
+            Open = game => game.OpenBattle(),
+        },
     };
 
     public static TheoryData<string> Controls => [.. Cases.Keys];

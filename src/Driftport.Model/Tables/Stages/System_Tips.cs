@@ -83,6 +83,9 @@ public sealed class System_Tips : IRecord
     /// <summary>What a diamond pack or a gift that would cost money says, since nothing is sold.</summary>
     public Language_Config NothingSold = Language_Config.Empty;
 
+    /// <summary>What a benched hero's card in the team picker says while every cell of the grid is taken.</summary>
+    public Language_Config FieldFull = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 
