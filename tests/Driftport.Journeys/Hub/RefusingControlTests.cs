@@ -100,6 +100,15 @@ public sealed class RefusingControlTests
         {
             Open = game => game.OpenBattle(),
         },
+        ["a fenced lot of the stage"] = new(Saves.MidGame, null, () => RetakeFirst(Game.Instance.Buildings))
+        {
+            TouchWorld = () => Game.Instance.Port!.TouchBuilding(Game.Instance.Buildings[^1]),
+        },
+        ["a fenced lot of the casino"] = new(Saves.Gambler, null, () => RetakeFirst(Game.Instance.CasinoBuildings))
+        {
+            Scene = "Pass_Activity_1",
+            TouchWorld = () => Game.Instance.Port!.TouchBuilding(Game.Instance.CasinoBuildings[^1]),
+        },
     };
 
     public static TheoryData<string> Controls => [.. Cases.Keys];
@@ -115,11 +124,19 @@ public sealed class RefusingControlTests
         shown.Open?.Invoke(game);
         game.Settle();
 
-        // A locked feature's button leaves its taps to its cover.
-        var widget = shown.Control();
-        var locked = (widget as IFeatureButton)?.m_Locked;
-        Assert.True(widget.Grey || locked is { IsOnScreen: true });
-        game.Tap(locked ?? widget);
+        if (shown.Control is null)
+        {
+            shown.TouchWorld!();
+        }
+        else
+        {
+            // A locked feature's button leaves its taps to its cover.
+            var widget = shown.Control();
+            var locked = (widget as IFeatureButton)?.m_Locked;
+            Assert.True(widget.Grey || locked is { IsOnScreen: true });
+            game.Tap(locked ?? widget);
+        }
+
         Assert.Matches($"^{shown.Said()}$", game.Toast);
     }
 
@@ -128,6 +145,10 @@ public sealed class RefusingControlTests
     /// <summary>The "Unavailable" plate of the first pack, whose tap is the pack's.</summary>
     private static Widget DiamondPack => Root.m_Panel_Store.m_Panel_Money.m_List_MoneyGift.ChildAt<UI_List_GetMoney>(1)
         .m_List_Money.ChildAt<UI_Btn_Money>(0).m_n24;
+
+    /// <summary>The pattern of what the last fenced lot says: the locked building just before it.</summary>
+    private static string RetakeFirst(Building[] lots) =>
+        Format(Tips.RetakeFirst, Regex.Escape(lots.Last(lot => !lot.Data.Unlock && lot != lots[^1]).Config.Name));
 
     /// <summary>The pattern of a text whose {0} is filled by what matches another pattern.</summary>
     private static string Format(string template, object pattern) =>
@@ -145,11 +166,15 @@ public sealed class RefusingControlTests
         game.Tap(CardOf(id));
     }
 
+    /// <param name="Control">The control, or none for what lies in the world, which has no grey to show.</param>
     /// <param name="Said">The pattern of the toast.</param>
-    private sealed record Case(Func<SavedGame> Save, Func<Widget> Control, Func<string> Said)
+    private sealed record Case(Func<SavedGame> Save, Func<Widget>? Control, Func<string> Said)
     {
         public string? Scene { get; init; }
 
         public Action<GameDriver>? Open { get; init; }
+
+        /// <summary>In place of a control: what answers a tap on a building or a node of the world.</summary>
+        public Action? TouchWorld { get; init; }
     }
 }

@@ -86,6 +86,9 @@ public sealed class System_Tips : IRecord
     /// <summary>What a benched hero's card in the team picker says while every cell of the grid is taken.</summary>
     public Language_Config FieldFull = Language_Config.Empty;
 
+    /// <summary>What a fenced lot says: the locked building before it, given as {0}, which is retaken first.</summary>
+    public Language_Config RetakeFirst = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 
