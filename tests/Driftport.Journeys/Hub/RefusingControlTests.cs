@@ -109,6 +109,13 @@ public sealed class RefusingControlTests
             Scene = "Pass_Activity_1",
             TouchWorld = () => Game.Instance.Port!.TouchBuilding(Game.Instance.CasinoBuildings[^1]),
         },
+        ["a node of the rift out of reach"] = new(Saves.MidGame, null, () => Regex.Escape(Tips.OutOfReach))
+        {
+            Scene = "RougeBattleDesert",
+            Open = game => game.Until(() => Rouge.Instance.ActiveRougeEventNodes.Count > 0),
+            TouchWorld = () => Rouge.Instance.ShowRougeEventNode(
+                Rouge.Instance.RougeEventNodes.First(node => node.State == TileState.Pending)),
+        },
     };
 
     public static TheoryData<string> Controls => [.. Cases.Keys];
