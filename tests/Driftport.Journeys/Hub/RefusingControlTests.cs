@@ -55,6 +55,31 @@ public sealed class RefusingControlTests
                 game.Tap(Root.m_Panel_HeroInfo.StarBtn);
             },
         },
+        ["the idle loot's Claim while nothing has piled up"] = new(
+            Saves.MidGame, () => Game.Instance.Adv!.UI.m_Panel_AdvIdle.m_n44, () => Regex.Escape(Tips.tips17))
+        {
+            Scene = "SceneAdventure",
+            Open = game => game.Tap(Game.Instance.Adv!.UI.m_Btn_AdvItem),
+        },
+        ["the idle loot's video once the day's plays are used"] = new(
+            Saves.MidGame, () => Game.Instance.Adv!.UI.m_Panel_AdvIdle.m_Btn_Adv, () => VideosAgain)
+        {
+            Scene = "SceneAdventure",
+            Open = game =>
+            {
+                game.Edit(context => context.Sheet.Ad(AdIds.AdvIdle).PlayNum = 0);
+                game.Tap(Game.Instance.Adv!.UI.m_Btn_AdvItem);
+            },
+        },
+        ["the double income's video once the day's plays are used"] = new(
+            Saves.MidGame, () => Root.m_Panel_Income.m_Btn_Adv, () => VideosAgain)
+        {
+            Open = game =>
+            {
+                game.Edit(context => context.Sheet.Ad(AdIds.AdvBuff).PlayNum = 0);
+                game.Tap(Root.m_Btn_Function_4);
+            },
+        },
         ["the mailbox's Delete read while all its mail is unread"] = new(
             () => Saves.OnStage(2), () => Mailbox.m_Btn_GetAll, () => Regex.Escape(Tips.OnlyReadMailGoes))
         {
@@ -146,6 +171,8 @@ public sealed class RefusingControlTests
 
         Assert.Matches($"^{shown.Said()}$", game.Toast);
     }
+
+    private static string VideosAgain => Format(Tips.VideosAgainIn, @"\d\d:\d\d:\d\d");
 
     private static UI_Panel_MailList Mailbox => Root.m_Panel_Mail.m_List_Mail;
 

@@ -92,6 +92,9 @@ public sealed class System_Tips : IRecord
     /// <summary>What a node of the roguelike map that the crew cannot reach yet says.</summary>
     public Language_Config OutOfReach = Language_Config.Empty;
 
+    /// <summary>What a video offer says once its plays are used for the day: the time until they are renewed.</summary>
+    public Language_Config VideosAgainIn = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 
