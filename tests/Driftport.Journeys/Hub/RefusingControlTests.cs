@@ -80,6 +80,14 @@ public sealed class RefusingControlTests
                 game.Tap(Root.m_Btn_Function_4);
             },
         },
+        ["a casino skill's level-up without the chips for it"] = new(
+            () => Saves.Gambler().WithItem("skill_chip", 0),
+            () => Game.Instance.Casino!.UI.m_Panel_ActivitySkill.m_n10.ChildAt<UI_Panel_ActivitySkillList>(0).m_n46,
+            () => Regex.Escape(Tips.tips1.ToString().Replace("{n1}", Game.Tables.FindItem("skill_chip").Name)))
+        {
+            Scene = "Pass_Activity_1",
+            Open = game => game.Tap(Game.Instance.Casino!.UI.m_Btn_Function_3),
+        },
         ["the mailbox's Delete read while all its mail is unread"] = new(
             () => Saves.OnStage(2), () => Mailbox.m_Btn_GetAll, () => Regex.Escape(Tips.OnlyReadMailGoes))
         {
