@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Driftport.Journeys.Stores;
 using static Driftport.Journeys.Heroes.HeroScreens;
 
 namespace Driftport.Journeys.Hub;
@@ -54,6 +55,100 @@ public sealed class RefusingControlTests
                 game.Tap(Root.m_Panel_HeroInfo.StarBtn);
             },
         },
+        ["the idle loot's Claim while nothing has piled up"] = new(
+            Saves.MidGame, () => Game.Instance.Adv!.UI.m_Panel_AdvIdle.m_n44, () => Regex.Escape(Tips.tips17))
+        {
+            Scene = "SceneAdventure",
+            Open = game => game.Tap(Game.Instance.Adv!.UI.m_Btn_AdvItem),
+        },
+        ["the idle loot's video once the day's plays are used"] = new(
+            Saves.MidGame, () => Game.Instance.Adv!.UI.m_Panel_AdvIdle.m_Btn_Adv, () => VideosAgain)
+        {
+            Scene = "SceneAdventure",
+            Open = game =>
+            {
+                game.Edit(context => context.Sheet.Ad(AdIds.AdvIdle).PlayNum = 0);
+                game.Tap(Game.Instance.Adv!.UI.m_Btn_AdvItem);
+            },
+        },
+        ["the double income's video once the day's plays are used"] = new(
+            Saves.MidGame, () => Root.m_Panel_Income.m_Btn_Adv, () => VideosAgain)
+        {
+            Open = game =>
+            {
+                game.Edit(context => context.Sheet.Ad(AdIds.AdvBuff).PlayNum = 0);
+                game.Tap(Root.m_Btn_Function_4);
+            },
+        },
+        ["a casino skill's level-up without the chips for it"] = new(
+            () => Saves.Gambler().WithItem("skill_chip", 0),
+            () => Game.Instance.Casino!.UI.m_Panel_ActivitySkill.m_n10.ChildAt<UI_Panel_ActivitySkillList>(0).m_n46,
+            () => Regex.Escape(Tips.tips1.ToString().Replace("{n1}", Game.Tables.FindItem("skill_chip").Name)))
+        {
+            Scene = "Pass_Activity_1",
+            Open = game => game.Tap(Game.Instance.Casino!.UI.m_Btn_Function_3),
+        },
+        ["the mailbox's Delete read while all its mail is unread"] = new(
+            () => Saves.OnStage(2), () => Mailbox.m_Btn_GetAll, () => Regex.Escape(Tips.OnlyReadMailGoes))
+        {
+            Open = game => game.Tap(Root.m_List_SocialFunction.Children[0]),
+        },
+        ["the mailbox's Claim all while nothing is left to claim"] = new(
+            () => Saves.OnStage(2).With(player => player.mails = []),
+            () => Mailbox.m_Btn_Delete,
+            () => Regex.Escape(Tips.tips17))
+        {
+            Open = game => game.Tap(Root.m_List_SocialFunction.Children[0]),
+        },
+        ["a diamond pack"] = new(Saves.MidGame, () => DiamondPack, () => Regex.Escape(Tips.NothingSold))
+        {
+            Open = game => game.OpenStore("Money"),
+        },
+        ["the arena's Challenge during the count"] = new(
+            () => Saves.MidGame().InArena(),
+            () => Game.Instance.Adv!.UI.m_Panel_PvP.m_Btn_PvP,
+            () => Regex.Escape(Tips.tips18))
+        {
+            Scene = "SceneAdventure",
+            Open = game =>
+            {
+                game.OpenArena();
+                game.Skip(Game.Tables.Battle_System.ArenaEnd(Saves.Epoch) - Saves.Epoch);
+            },
+        },
+        ["the boss's Challenge during the count"] = new(
+            Saves.MidGame, () => Game.Instance.Adv!.UI.m_Panel_Boss.m_Btn_BossBattle, () => Regex.Escape(Tips.tips18))
+        {
+            Scene = "SceneAdventure",
+            Open = game =>
+            {
+                game.OpenBoss();
+                game.Skip(Game.Tables.Battle_System.BossEnd(Saves.Epoch) - Saves.Epoch);
+            },
+        },
+        ["a benched hero's card while the grid is full"] = new(
+            () => Saves.MidGame().WithTroop(0, "1001", "1002", "1003", "1004", "1005"),
+            () => Battle.Instance.UI.m_Panel_HeroList.CardOf(Game.Tables.FindUnit("1006")),
+            () => Regex.Escape(Tips.FieldFull))
+        {
+            Open = game => game.OpenBattle(),
+        },
+        ["a fenced lot of the stage"] = new(Saves.MidGame, null, () => RetakeFirst(Game.Instance.Buildings))
+        {
+            TouchWorld = () => Game.Instance.Port!.TouchBuilding(Game.Instance.Buildings[^1]),
+        },
+        ["a fenced lot of the casino"] = new(Saves.Gambler, null, () => RetakeFirst(Game.Instance.CasinoBuildings))
+        {
+            Scene = "Pass_Activity_1",
+            TouchWorld = () => Game.Instance.Port!.TouchBuilding(Game.Instance.CasinoBuildings[^1]),
+        },
+        ["a node of the rift out of reach"] = new(Saves.MidGame, null, () => Regex.Escape(Tips.OutOfReach))
+        {
+            Scene = "RougeBattleDesert",
+            Open = game => game.Until(() => Rouge.Instance.ActiveRougeEventNodes.Count > 0),
+            TouchWorld = () => Rouge.Instance.ShowRougeEventNode(
+                Rouge.Instance.RougeEventNodes.First(node => node.State == TileState.Pending)),
+        },
     };
 
     public static TheoryData<string> Controls => [.. Cases.Keys];
@@ -69,13 +164,33 @@ public sealed class RefusingControlTests
         shown.Open?.Invoke(game);
         game.Settle();
 
-        // A locked feature's button leaves its taps to its cover.
-        var widget = shown.Control();
-        var locked = (widget as IFeatureButton)?.m_Locked;
-        Assert.True(widget.Grey || locked is { IsOnScreen: true });
-        game.Tap(locked ?? widget);
+        if (shown.Control is null)
+        {
+            shown.TouchWorld!();
+        }
+        else
+        {
+            // A locked feature's button leaves its taps to its cover.
+            var widget = shown.Control();
+            var locked = (widget as IFeatureButton)?.m_Locked;
+            Assert.True(widget.Grey || locked is { IsOnScreen: true });
+            game.Tap(locked ?? widget);
+        }
+
         Assert.Matches($"^{shown.Said()}$", game.Toast);
     }
+
+    private static string VideosAgain => Format(Tips.VideosAgainIn, @"\d\d:\d\d:\d\d");
+
+    private static UI_Panel_MailList Mailbox => Root.m_Panel_Mail.m_List_Mail;
+
+    /// <summary>The "Unavailable" plate of the first pack, whose tap is the pack's.</summary>
+    private static Widget DiamondPack => Root.m_Panel_Store.m_Panel_Money.m_List_MoneyGift.ChildAt<UI_List_GetMoney>(1)
+        .m_List_Money.ChildAt<UI_Btn_Money>(0).m_n24;
+
+    /// <summary>The pattern of what the last fenced lot says: the locked building just before it.</summary>
+    private static string RetakeFirst(Building[] lots) =>
+        Format(Tips.RetakeFirst, Regex.Escape(lots.Last(lot => !lot.Data.Unlock && lot != lots[^1]).Config.Name));
 
     /// <summary>The pattern of a text whose {0} is filled by what matches another pattern.</summary>
     private static string Format(string template, object pattern) =>
@@ -93,11 +208,15 @@ public sealed class RefusingControlTests
         game.Tap(CardOf(id));
     }
 
+    /// <param name="Control">The control, or none for what lies in the world, which has no grey to show.</param>
     /// <param name="Said">The pattern of the toast.</param>
-    private sealed record Case(Func<SavedGame> Save, Func<Widget> Control, Func<string> Said)
+    private sealed record Case(Func<SavedGame> Save, Func<Widget>? Control, Func<string> Said)
     {
         public string? Scene { get; init; }
 
         public Action<GameDriver>? Open { get; init; }
+
+        /// <summary>In place of a control: what answers a tap on a building or a node of the world.</summary>
+        public Action? TouchWorld { get; init; }
     }
 }

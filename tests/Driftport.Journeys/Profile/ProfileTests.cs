@@ -147,6 +147,22 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void TheGreyNotificationsSwitchOpensThePageThatSaysWhyAndItsWaysBackClose()
+    {
+        var page = Profile.m_Panel_Notifications;
+        Assert.True(Profile.m_Btn_Notification.Grey);
+        foreach (var back in new Action[] { () => _game.Tap(page.m_Btn_Close), _game.TapOutside })
+        {
+            _game.Tap(Profile.m_Btn_Notification);
+            Assert.True(page.IsOnScreen);
+            back();
+            Assert.Equal("no", Profile.m_Funciton.Page);
+        }
+
+        Assert.True(Game.Instance.PlayerInfo.IsOnStage);
+    }
+
+    [Fact]
     public void AnotherLanguageReloadsTheScene()
     {
         var (page, before) = (Profile.m_Panel_ChangeLanguage, Game.Instance);

@@ -1,4 +1,6 @@
+using Driftport.Client.Combat;
 using Driftport.Client.Core;
+using Driftport.Client.Roguelike;
 using Driftport.Client.UI;
 using Driftport.Driver;
 using Driftport.Engine.UI;
@@ -29,7 +31,42 @@ internal static class ControlShots
             OpenHero(game, "1001");
             game.Tap(Root.m_Panel_HeroInfo.StarBtn);
         }),
+        Tapped("mail-delete", () => Saves.OnStage(2), () => Root.m_Panel_Mail.m_List_Mail.m_Btn_GetAll, open: game =>
+            game.Tap(Root.m_List_SocialFunction.Children[0])),
+        Tapped("pack", Saves.MidGame, () => FirstPack, open: game =>
+        {
+            game.Tap(Root.m_Btn_Function_5);
+            game.Tap(Root.m_Panel_Store.m_List_Store.Children[2]);
+        }),
+        Tapped("arena-count", () => Saves.MidGame().InArena(), () => Adventure.m_Panel_PvP.m_Btn_PvP, "SceneAdventure",
+            game =>
+            {
+                game.OpenArena();
+                game.Skip(Game.Tables.Battle_System.ArenaEnd(Saves.Epoch) - Saves.Epoch);
+            }),
+        Tapped("boss-count", Saves.MidGame, () => Adventure.m_Panel_Boss.m_Btn_BossBattle, "SceneAdventure", game =>
+        {
+            game.OpenBoss();
+            game.Skip(Game.Tables.Battle_System.BossEnd(Saves.Epoch) - Saves.Epoch);
+        }),
+        Tapped("idle-video", Saves.MidGame, () => Adventure.m_Panel_AdvIdle.m_Btn_Adv, "SceneAdventure", game =>
+        {
+            game.Edit(context => context.Sheet.Ad(AdIds.AdvIdle).PlayNum = 0);
+            game.Tap(Adventure.m_Btn_AdvItem);
+        }),
+        Tapped("picker-full", FullTroop, () => Picker.CardOf(Game.Tables.FindUnit("1006")), open: game =>
+            game.OpenBattle()),
+        Touched("lot", Saves.MidGame, () => Game.Instance.Port!.TouchBuilding(Game.Instance.Buildings[^1])),
+        Touched("casino-lot", () => Saves.OnStage(5), () =>
+            Game.Instance.Port!.TouchBuilding(Game.Instance.CasinoBuildings[^1]), "Pass_Activity_1"),
+        Touched("rift-node", Saves.MidGame, () => Rouge.Instance.ShowRougeEventNode(
+            Rouge.Instance.RougeEventNodes.First(node => node.State == TileState.Pending)), "RougeBattleDesert"),
     ];
+
+    private static Widget FirstPack => Root.m_Panel_Store.m_Panel_Money.m_List_MoneyGift.ChildAt<UI_List_GetMoney>(1)
+        .m_List_Money.Children[0];
+
+    private static UI_Panel_HeroBattleChoice Picker => Battle.Instance.UI.m_Panel_HeroList;
 
     private static UI_Panel_Adv Adventure => Game.Instance.Adv!.UI;
 
@@ -37,6 +74,8 @@ internal static class ControlShots
 
     /// <summary>The first stage, after the first win has started the patrol.</summary>
     private static SavedGame FirstWin() => Saves.OnStage(1).With(player => player.system.Idlebegin = true);
+
+    private static SavedGame FullTroop() => Saves.MidGame().WithTroop(0, "1001", "1002", "1003", "1004", "1005");
 
     private static SavedGame Shopper() => Saves.MidGame().WithItem(ItemIds.DrawTicket, 3);
 
@@ -61,6 +100,18 @@ internal static class ControlShots
             game.Settle();
             var widget = control();
             game.Tap((widget as IFeatureButton)?.m_Locked ?? widget);
+            game.Wait(0.3f);
+        })
+        {
+            Options = new() { Scene = scene },
+        };
+
+    /// <summary>What answers a tap on a building or a node of the world, and what it says.</summary>
+    private static GameShot Touched(string name, Func<SavedGame> save, Action touch, string? scene = null) =>
+        new($"controls-{name}", save, game =>
+        {
+            game.Settle();
+            touch();
             game.Wait(0.3f);
         })
         {

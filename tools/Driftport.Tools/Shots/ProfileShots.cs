@@ -18,6 +18,7 @@ internal static class ProfileShots
             profile => profile.m_Btn_ChangeLanguage,
             profile => profile.m_Panel_ChangeLanguage.m_List_Language.Children[1]),
         After("profile-settings", profile => profile.m_Btn_Settings),
+        After("profile-notifications", profile => profile.m_Btn_Notification),
         After("profile-linked", profile => profile.m_Btn_LinkGoogle),
         After(
             "profile-unlink",

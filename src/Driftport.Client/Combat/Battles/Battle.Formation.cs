@@ -38,7 +38,7 @@ public sealed partial class Battle
 
         if (check)
         {
-            var slot = Array.FindIndex(heroPosition, cell => !Heroes.Exists(unit => unit.gridPosition == cell));
+            var slot = FreeCell;
             if (slot < 0)
                 return false;
 
@@ -54,6 +54,12 @@ public sealed partial class Battle
         ReTroop();
         return true;
     }
+
+    /// <summary>No cell of the grid is left for another hero.</summary>
+    public bool FieldIsFull => FreeCell < 0;
+
+    /// <summary>The first cell that nobody stands on, or -1.</summary>
+    private int FreeCell => Array.FindIndex(heroPosition, cell => !Heroes.Exists(unit => unit.gridPosition == cell));
 
     public void ReTroop() => Troop = [.. heroPosition.Select(cell => Heroes.Find(unit => unit.gridPosition == cell))];
 

@@ -7,10 +7,19 @@ public sealed partial class Rouge
 
     private TaskCompletionSource? BuffChoice_tcs;
 
+    /// <summary>Opens the page of a node within reach, and says of one further on that it is out of reach.</summary>
     public void ShowRougeEventNode(RougeEventNode node)
     {
-        Audio.PlayInterface("open");
-        UI.ShowRougeEventNode(node);
+        switch (node.State)
+        {
+            case TileState.Wait:
+                Audio.PlayInterface("open");
+                UI.ShowRougeEventNode(node);
+                break;
+            case TileState.Pending:
+                Hub.TipsShow(Game.Tables.System_Tips.OutOfReach).Forget();
+                break;
+        }
     }
 
     /// <summary>Asks whether to go through a door: 0 is the first, 1 the second.</summary>

@@ -55,6 +55,15 @@ public abstract partial class Port : Script
 
     public abstract void ShowUnlockPanel(Building building);
 
+    /// <summary>Answers a tap on a fenced lot with the building that is retaken before it.</summary>
+    public Task SayWhatComesFirst(Building lot)
+    {
+        var before = Buildings.TakeWhile(building => building != lot).LastOrDefault(building => !building.Data.Unlock);
+        return before is null
+            ? Task.CompletedTask
+            : Game.Instance.TipsShow(string.Format(Game.Tables.System_Tips.RetakeFirst, (string)before.Config.Name));
+    }
+
     public abstract void ShowBuildingPanels(Building building);
 
     /// <summary>Redraws the building panels for the building that they show already.</summary>

@@ -77,6 +77,24 @@ public sealed class System_Tips : IRecord
     /// <summary>What a tap on the free recruits says once their video has no plays left: the time until the renewal.</summary>
     public Language_Config FreeAgainIn = Language_Config.Empty;
 
+    /// <summary>What the mailbox's "Delete read" says while no mail is both read and claimed.</summary>
+    public Language_Config OnlyReadMailGoes = Language_Config.Empty;
+
+    /// <summary>What a diamond pack or a gift that would cost money says, since nothing is sold.</summary>
+    public Language_Config NothingSold = Language_Config.Empty;
+
+    /// <summary>What a benched hero's card in the team picker says while every cell of the grid is taken.</summary>
+    public Language_Config FieldFull = Language_Config.Empty;
+
+    /// <summary>What a fenced lot says: the locked building before it, given as {0}, which is retaken first.</summary>
+    public Language_Config RetakeFirst = Language_Config.Empty;
+
+    /// <summary>What a node of the roguelike map that the crew cannot reach yet says.</summary>
+    public Language_Config OutOfReach = Language_Config.Empty;
+
+    /// <summary>What a video offer says once its plays are used for the day: the time until they are renewed.</summary>
+    public Language_Config VideosAgainIn = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 

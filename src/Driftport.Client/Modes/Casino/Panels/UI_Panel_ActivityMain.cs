@@ -34,6 +34,8 @@ public sealed partial class UI_Panel_ActivityMain
         {
             if (building.HudLock.Visible)
                 m_Panel_Unlock.Show(building);
+            else
+                Game.Instance.Port!.SayWhatComesFirst(building).Forget();
         }
         else if (building.IsSlot)
         {

@@ -17,7 +17,7 @@ public sealed partial class UI_Panel_ActivitySkillList
         m_T_Desc.Set("n1", EffectText(skill.EffectNum));
         m_Bar_ItemNum.Max = skill.LastLevel;
         m_Bar_ItemNum.Value = skill.Data.Lv;
-        m_n46.Enabled = skill.CanLvUp;
+        m_n46.ShowAvailable(skill.CanLvUp);
         m_Rank.Page = skill.LvIsMax ? "top" : "open";
         if (!skill.LvIsMax)
             m_T_Rank.Set("n1", CalcUtils.FormatNumber(skill.LvUpNeedItem.Data.Num)).Set("n2", skill.LvUpNeedItemNum);

@@ -20,10 +20,10 @@ public sealed partial class UI_Panel_AdvIdle_Reward
         m_TimeLimit.Set("n1", Idle.Limit);
         m_List_IdleReward.Fill<UI_Btn_Item, T_AdvIdle>(loot, (cell, entry) => cell.Show(entry));
         m_n51.Visible = loot.Length == 0;
-        m_n44.Enabled = loot.Length > 0;
+        m_n44.ShowAvailable(loot.Length > 0);
 
         var plays = AdsRefresh.AdvIdleData.PlayNum;
-        m_Btn_Adv.Enabled = !AdsRefresh.AdvPlayNumExpired && plays > 0;
+        m_Btn_Adv.ShowAvailable(!AdsRefresh.AdvPlayNumExpired && plays > 0);
         m_Btn_Adv.m_T_Cost.Set("n1", plays);
         m_Btn_Adv.m_T_Cost.Set("n2", SharedData.Find(Game.Tables.Ads_Config, row => row.ID, AdIds.AdvIdle).PlayNum);
     }
@@ -59,6 +59,10 @@ public sealed partial class UI_Panel_AdvIdle_Reward
         if (AdsRefresh.AdvPlayNumExpired)
         {
             await Game.Instance.GetAdsNewPlayNum();
+        }
+        else if (AdsRefresh.AdvIdleData.PlayNum <= 0)
+        {
+            await PlaysRenewal.Tell(Game.Tables.System_Tips.VideosAgainIn);
         }
         else if (!ADRewarding)
         {

@@ -49,6 +49,7 @@ public sealed partial class UI_Panel_PvP
         if (isOpen)
             _countdown.Show(Adv.GetPvPEndDayTime() - MiniGameServer.Utc);
         m_Panel_RankInfo.m_deadline.SetYes(!isOpen);
+        m_Btn_PvP.ShowAvailable(isOpen);
     }
 
     partial void Init()

@@ -32,6 +32,7 @@ public sealed partial class UI_Panel_BossBattle
     public void UpDateRushTime()
     {
         _countdown.Show(TimeLeft);
+        m_Btn_BossBattle.ShowAvailable(Adv.BossInTime());
 
         // Midnight brings the next boss, and the server clears the damage a little before or after it.
         if (Standing != _shown)

@@ -24,21 +24,43 @@ public partial class UI_Panel_HeroBattleChoice
             card.Clicked.Set(() => Toggle(card, hero));
             hero.listIndex = row;
         }
+
+        ShowRoom();
     }
 
     public UI_Btn_Hero CardOf(Hero hero) =>
         m_List_Hero.Children.Cast<UI_Btn_Hero>().First(card => card.HeroID == hero.Config.ID);
 
-    private static void Toggle(UI_Btn_Hero card, Hero hero)
+    private static bool IsFielded(UI_Btn_Hero card) => card.m_Check.Index == 1;
+
+    private void Toggle(UI_Btn_Hero card, Hero hero)
     {
         var battle = Battle.Instance;
         if (battle._dragging)
             return;
 
-        if (battle.Choice(hero, card.m_Check.Index == 0))
+        var fields = !IsFielded(card);
+        if (battle.Choice(hero, fields))
             card.m_Check.Index = 1 - card.m_Check.Index;
         else
-            Audio.PlayInterface("deny");
+            Refuse(fields && battle.FieldIsFull);
+        ShowRoom();
         battle.RefreshInitShow();
+    }
+
+    /// <summary>Greys the benched heroes' cards while the grid has no cell left for them.</summary>
+    private void ShowRoom()
+    {
+        var full = Battle.Instance.FieldIsFull;
+        foreach (var card in m_List_Hero.Children.Cast<UI_Btn_Hero>())
+            card.ShowAvailable(!full || IsFielded(card));
+    }
+
+    /// <param name="full">A benched hero was asked onto a grid that has no cell left, which the toast says.</param>
+    private static void Refuse(bool full)
+    {
+        Audio.PlayInterface("deny");
+        if (full)
+            Game.Instance.TipsShow(Game.Tables.System_Tips.FieldFull).Forget();
     }
 }

@@ -8,6 +8,13 @@ public sealed partial class UI_Panel_Mail : IStateView
 
     private Widget DeleteRead => m_List_Mail.m_Btn_GetAll;
 
+    private static bool AnyToClaim =>
+        Game.Player.mails.Any(mail => !mail.got && Game.Instance.MailItems(mail).Length > 0);
+
+    private static bool AnyToDelete => Game.Player.mails.Any(Game.Instance.MailProcessed);
+
+    private static System_Tips Tips => Game.Tables.System_Tips;
+
     public void Show()
     {
         var mails = Game.Player.mails;
@@ -18,8 +25,8 @@ public sealed partial class UI_Panel_Mail : IStateView
             row.Show(mail);
             row.Clicked.Set(() => Open(mail));
         });
-        ClaimAll.Enabled = mails.Any(mail => !mail.got && Game.Instance.MailItems(mail).Length > 0);
-        DeleteRead.Enabled = mails.Any(Game.Instance.MailProcessed);
+        ClaimAll.ShowAvailable(AnyToClaim);
+        DeleteRead.ShowAvailable(AnyToDelete);
     }
 
     public void Refresh() => Show();
@@ -29,8 +36,10 @@ public sealed partial class UI_Panel_Mail : IStateView
         this.ActAsSecondPanel();
         m_n5.Clicked.Add(() => Game.Instance.Pass!.CloseSubPanel());
         m_List_Mail.m_Btn_Close.Clicked.Add(() => Game.Instance.Pass!.CloseSubPanel());
-        ClaimAll.Clicked.Add(() => Game.Instance.Pass!.GainAllMail());
-        DeleteRead.Clicked.Add(() => Game.Instance.Pass!.DeleteAllReadMail());
+        ClaimAll.Clicked.Add(() =>
+            AnyToClaim ? Game.Instance.Pass!.GainAllMail() : Game.Instance.TipsShow(Tips.tips17));
+        DeleteRead.Clicked.Add(() =>
+            AnyToDelete ? Game.Instance.Pass!.DeleteAllReadMail() : Game.Instance.TipsShow(Tips.OnlyReadMailGoes));
     }
 
     private void Open(T_Mail mail)

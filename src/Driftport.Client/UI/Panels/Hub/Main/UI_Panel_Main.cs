@@ -20,6 +20,8 @@ public sealed partial class UI_Panel_Main
         {
             if (build.HudLock.Visible)
                 m_Panel_Unlock.Show(build);
+            else
+                Game.Instance.Port!.SayWhatComesFirst(build).Forget();
             return;
         }
 

@@ -20,7 +20,7 @@ public sealed partial class UI_Panel_Income
     public void Show()
     {
         var (configured, left) = GetAdvBuffPlayNum();
-        m_Btn_Adv.Enabled = left > 0;
+        m_Btn_Adv.ShowAvailable(left > 0);
         m_Btn_Adv.m_T_Cost.Set("n1", left).Set("n2", configured);
         UpDateAdvBuffTime();
     }
@@ -66,6 +66,12 @@ public sealed partial class UI_Panel_Income
     {
         if (ADRewarding)
             return;
+
+        if (GetAdvBuffPlayNum().Left <= 0)
+        {
+            await PlaysRenewal.Tell(Game.Tables.System_Tips.VideosAgainIn);
+            return;
+        }
 
         using var busy = Guard.Flag(up => ADRewarding = up);
         await NetworkManager.Instance.Ad.Offer(

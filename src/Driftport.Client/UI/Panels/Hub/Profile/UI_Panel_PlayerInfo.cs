@@ -36,11 +36,15 @@ public partial class UI_Panel_PlayerInfo
         Opens(m_Btn_ChangeLanguage, "ChangeLanguage", m_Panel_ChangeLanguage.Show);
         Opens(m_Btn_Settings, "Settings", m_Panel_Settings.Show);
 
+        // Notifications stay off: the grey switch opens the page that says the game sends none.
+        Opens(m_Btn_Notification, "Notifications");
+
         Widget[] waysBack =
         [
             m_Panel_ChangeFace.m_n0, m_Panel_ChangeFace.m_Btn_Close,
             m_Panel_ChangeLanguage.m_n0, m_Panel_ChangeLanguage.m_Btn_Close,
             m_Panel_Settings.m_n0, m_Panel_Settings.m_Btn_Close,
+            m_Panel_Notifications.m_n0, m_Panel_Notifications.m_Btn_Close,
             m_Panel_ChangeGoogleCommected.m_Btn_No, m_Panel_ChangeGoogleCommected.m_Btn_Close,
         ];
         foreach (var way in waysBack)
@@ -49,10 +53,10 @@ public partial class UI_Panel_PlayerInfo
 
     private UI_Lab_PlayerInfo Row(int index) => m_Lsit_Function.ChildAt<UI_Lab_PlayerInfo>(index);
 
-    private void Opens(Widget button, string page, Action show) => button.Clicked.Add(() =>
+    private void Opens(Widget button, string page, Action? show = null) => button.Clicked.Add(() =>
     {
         m_Funciton.Page = page;
-        show();
+        show?.Invoke();
     });
 
     private async Task LinkOrUnlink()

@@ -32,6 +32,7 @@ public sealed partial class UI_Panel_MoneyStore
             cell.m_tips.SetYes(bonus > 0);
             cell.m_Reward_Item.Show(Game.Tables.FindItem(pack.ItemNum.id).icon);
             cell.m_icon.Show(pack.icon);
+            cell.Clicked.Set(TellNothingSold);
         }
     }
 
@@ -63,8 +64,11 @@ public sealed partial class UI_Panel_MoneyStore
         _ when LeftOf(gift) <= 0 => Game.Instance.NeedMoreShow(Game.Tables.System_Tips.tips4),
         StoreItemType.免费 => Game.Instance.Pass!.BuyGiftStore(gift.ID),
         StoreItemType.广告 => NetworkManager.Instance.Ad.Offer(AdManager.AdvType.GiftStoreItem, gift.ID),
-        _ => Task.CompletedTask,
+        _ => TellNothingSold(),
     };
+
+    /// <summary>What a pack or a gift that would cost money answers: the store sells nothing.</summary>
+    private static Task TellNothingSold() => Game.Instance.TipsShow(Game.Tables.System_Tips.NothingSold);
 
     partial void Init()
     {

@@ -94,11 +94,7 @@ public sealed partial class UI_Panel_Store
 
         if (!HasPlaysLeft)
         {
-            // All plays are renewed together, when the period of the idle loot's video ends; one that has just ended
-            // is being renewed.
-            var left = AdsRefresh.AdvPlayNumTimeDifference;
-            var back = Countdown.Format(left > TimeSpan.Zero ? left : TimeSpan.Zero);
-            await Game.Instance.TipsShow(string.Format(Game.Tables.System_Tips.FreeAgainIn, back));
+            await PlaysRenewal.Tell(Game.Tables.System_Tips.FreeAgainIn);
             return;
         }
 
