@@ -135,19 +135,19 @@ public sealed class RefusingControlTests
         },
         ["a fenced lot of the stage"] = new(Saves.MidGame, null, () => RetakeFirst(Game.Instance.Buildings))
         {
-            TouchWorld = () => Game.Instance.Port!.TouchBuilding(Game.Instance.Buildings[^1]),
+            TouchWorld = game => game.TapWorld(Game.Instance.Buildings[^1].Object),
         },
         ["a fenced lot of the casino"] = new(Saves.Gambler, null, () => RetakeFirst(Game.Instance.CasinoBuildings))
         {
             Scene = "Pass_Activity_1",
-            TouchWorld = () => Game.Instance.Port!.TouchBuilding(Game.Instance.CasinoBuildings[^1]),
+            TouchWorld = game => game.TapWorld(Game.Instance.CasinoBuildings[^1].Object),
         },
         ["a node of the rift out of reach"] = new(Saves.MidGame, null, () => Regex.Escape(Tips.OutOfReach))
         {
             Scene = "RougeBattleDesert",
             Open = game => game.Until(() => Rouge.Instance.ActiveRougeEventNodes.Count > 0),
-            TouchWorld = () => Rouge.Instance.ShowRougeEventNode(
-                Rouge.Instance.RougeEventNodes.First(node => node.State == TileState.Pending)),
+            TouchWorld = game => game.TapWorld(
+                Rouge.Instance.RougeEventNodes.First(node => node.State == TileState.Pending).Tile),
         },
     };
 
@@ -166,7 +166,7 @@ public sealed class RefusingControlTests
 
         if (shown.Control is null)
         {
-            shown.TouchWorld!();
+            shown.TouchWorld!(game);
         }
         else
         {
@@ -217,6 +217,6 @@ public sealed class RefusingControlTests
         public Action<GameDriver>? Open { get; init; }
 
         /// <summary>In place of a control: what answers a tap on a building or a node of the world.</summary>
-        public Action? TouchWorld { get; init; }
+        public Action<GameDriver>? TouchWorld { get; init; }
     }
 }

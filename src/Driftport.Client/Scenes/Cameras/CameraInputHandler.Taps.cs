@@ -35,7 +35,8 @@ public partial class CameraInputHandler
         if (camera.RayThrough(Inputs.Position).MeetLevel() is not { } point)
             return;
 
-        var near = rouge.ActiveRougeEventNodes.Find(node => Vector3.Distance(node.Tile.Position, point) <= rouge.边长);
+        // A node out of reach answers too, with why it does not open.
+        var near = rouge.RougeEventNodes.Find(node => Vector3.Distance(node.Tile.Position, point) <= rouge.边长);
         if (near is not null)
             rouge.ShowRougeEventNode(near);
     }
@@ -61,10 +62,15 @@ public partial class CameraInputHandler
         if (pick is not { } hit)
             return;
 
-        if (hit.Object.Get<Building>() is { } building && (building.Data.Unlock || building.canUnlock))
+        if (hit.Object.Get<Building>() is { } building)
         {
-            Audio.PlayInterface("click");
-            Focus(hit.Box.WorldCenter);
+            // A fenced lot is not framed, but says what must be retaken first.
+            if (building.Data.Unlock || building.canUnlock)
+            {
+                Audio.PlayInterface("click");
+                Focus(hit.Box.WorldCenter);
+            }
+
             Game.Instance.Port!.TouchBuilding(building);
         }
 
