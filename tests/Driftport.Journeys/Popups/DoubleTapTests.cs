@@ -1,3 +1,4 @@
+using Driftport.Journeys.Casinos;
 using Driftport.Journeys.Heroes;
 using Driftport.Journeys.Stores;
 using static Driftport.Journeys.Heroes.HeroScreens;
@@ -95,6 +96,54 @@ public sealed class DoubleTapTests
         Assert.Empty(game.Stored.choiceEs);
 
         static T_ChoiceE Piece(int level) => new() { ID = "weapon_1", Type = EquipType.武器, Lv = level };
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    public void ADoubleTapTurnsOneOpeningPictureAndEndsOneLineOfTheStory(float gap)
+    {
+        using var game = GameDriver.Start(Saves.New());
+        var story = game.Screen<UI_Panel_BeginScene>().m_Panel_GameStart;
+        game.Wait(UiStage.SettleSeconds);
+
+        game.DoubleTapAt(story.m_Next.ScreenBounds.Center, gap);
+        Assert.Equal("2", story.m_Img.Page);
+        game.Tap(game.Screen<UI_Panel_BeginScene>().m_Btn_Skip);
+        game.UntilScene("Pass_1");
+
+        var panel = Game.Instance.DialoguePanel;
+        var lines = Array.FindAll(Game.Tables.Dialog_Config, row => row.Class == game.Player.system.NewGuidDialogueClass);
+        game.Until(() => panel.m_T_Txt.Text == lines[0].Txt, 20);
+        game.Wait(UiStage.SettleSeconds);
+        game.DoubleTapAt(panel.m_T_Txt.ScreenBounds.Center, gap);
+        game.Settle();
+        Assert.Equal(lines[1].Txt, panel.m_T_Txt.Text);
+    }
+
+    /// <summary>The slot's lever pulls as a tap, and as a press dragged down its length and let go.</summary>
+    [Fact]
+    public void TheLeverSpinsWhenPulledDownAsWhenTapped()
+    {
+        using var game = CasinoScreens.Enter(Saves.Gambler());
+        game.Visit(CasinoScreens.Slot);
+        var slot = Game.Instance.Casino!.UI.m_Panel_SlotMain;
+        var lever = slot.m_Btn_Lever.ScreenBounds;
+        void Pull(float below)
+        {
+            game.Wait(UiStage.SettleSeconds);
+            game.Drag(new(lever.Center.X, lever.Y + 20), new(lever.Center.X, lever.Bottom + below));
+            game.Until(() => !slot.Rolling);
+            if (Game.Instance.Reward.IsShowing)
+                game.TakeReward();
+        }
+
+        Pull(below: 80);
+        Assert.Equal(1, game.Network.Count("RollCasinoSlot"));
+        Pull(below: -20);
+        Assert.Equal(2, game.Network.Count("RollCasinoSlot"));
+        game.Tap(slot.m_Btn_Lever);
+        Assert.Equal(3, game.Network.Count("RollCasinoSlot"));
     }
 
     /// <summary>Tapped in a steady beat, the level-up turns into the advance, which the next tap of the beat leaves.</summary>
