@@ -48,7 +48,9 @@ internal sealed unsafe class InputTranslator(GameWindow window, InputHub inputs,
                 inputs.Post(new InputEvent(InputKind.Composition, Text: e.edit.GetText()));
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(e.key.key, HoldsControl(e.key.mod)) is not Key.None and var key:
-                inputs.Post(new InputEvent(InputKind.Key, Key: key, Control: HoldsControl(e.key.mod)));
+                // A held key repeats, as editing wants; Escape steps back and Enter confirms once for each press.
+                if (!e.key.repeat || key is not (Key.Escape or Key.Enter))
+                    inputs.Post(new InputEvent(InputKind.Key, Key: key, Control: HoldsControl(e.key.mod)));
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 // The release may go to another window, which would leave a long press repeating for ever.

@@ -75,6 +75,10 @@ internal sealed class DesktopWindow
 
     public void Press(string key, int times) => Xdotool($"windowfocus --sync {_id} key --repeat {times} {key}");
 
+    /// <summary>Holds a key down long enough for the system to repeat it, as a hand that rests on it does.</summary>
+    public void Hold(string key, float seconds) =>
+        Xdotool(FormattableString.Invariant($"windowfocus --sync {_id} keydown {key} sleep {seconds} keyup {key}"));
+
     /// <summary>Types characters that the keyboard lacks, on spare keys that they keep until they are read.</summary>
     public void Type(string text, Action waitUntilRead)
     {

@@ -25,20 +25,14 @@ public sealed class KeyboardAndWheelTests
     public void AChineseNameIsTypedAndTheWheelScrollsTheAvatars()
     {
         using var game = new GameProcess((_, folder) => SavePlayerOnAQuietStage(folder));
-        var window = new DesktopWindow(game);
-        window.Resize(360, 640);
-        game.WaitUntil("the base opened", () => game.Log.Contains("Pass_1 has faded in"));
-        bool AsksForAName() => window.PixelAt(Confirm.X, Confirm.Y) is { R: > 220, G: > 150, B: < 120 };
+        var window = OpenTheRename(game);
         bool ShowsTheFirstFace() => window.PixelAt(FirstFace.X, FirstFace.Y) is { R: > 200, G: > 200, B: > 200 };
 
-        window.Click(Portrait.X, Portrait.Y);
-        window.Click(Pencil.X, Pencil.Y);
-        game.WaitUntil("the name was asked for", AsksForAName);
         window.Press("BackSpace", PlayerName.MaxWidth);
         window.Type(Name, () =>
         {
             window.Click(Confirm.X, Confirm.Y);
-            game.WaitUntil("the name was taken", () => !AsksForAName());
+            game.WaitUntil("the name was taken", () => !AsksForAName(window));
         });
 
         window.Click(Avatar.X, Avatar.Y);
@@ -60,15 +54,8 @@ public sealed class KeyboardAndWheelTests
         DesktopWindow.RequireDisplay("xclip");
         const string Pasted = "[b]Ace{n1}";
         using var game = new GameProcess((_, folder) => SavePlayerOnAQuietStage(folder));
-        var window = new DesktopWindow(game);
-        window.Resize(360, 640);
-        game.WaitUntil("the base opened", () => game.Log.Contains("Pass_1 has faded in"));
-        bool AsksForAName() => window.PixelAt(Confirm.X, Confirm.Y) is { R: > 220, G: > 150, B: < 120 };
-        bool ShowsTheProfile() => window.PixelAt(CloseProfile.X, CloseProfile.Y) is { R: > 200, G: < 90, B: < 90 };
+        var window = OpenTheRename(game);
 
-        window.Click(Portrait.X, Portrait.Y);
-        window.Click(Pencil.X, Pencil.Y);
-        game.WaitUntil("the name was asked for", AsksForAName);
         using (DesktopWindow.OfferToPaste("x" + Pasted))
         {
             foreach (var key in (string[])["ctrl+a", "ctrl+v", "Home", "Delete", "ctrl+a", "ctrl+c"])
@@ -78,9 +65,9 @@ public sealed class KeyboardAndWheelTests
         }
 
         window.Press("Return", 1);
-        game.WaitUntil("the name was taken", () => !AsksForAName() && ShowsTheProfile());
+        game.WaitUntil("the name was taken", () => !AsksForAName(window) && ShowsTheProfile(window));
         window.Press("Escape", 1);
-        game.WaitUntil("the profile closed", () => !ShowsTheProfile());
+        game.WaitUntil("the profile closed", () => !ShowsTheProfile(window));
         window.Press("Escape", 1);
 
         game.AskToQuit();
@@ -88,6 +75,43 @@ public sealed class KeyboardAndWheelTests
         using var saves = GameServer.Start(Tables, game.DataFolder, TimeProvider.System);
         Assert.Equal(Pasted, saves.Read(saves.AccountIds.Single()).system.Name);
     }
+
+    [Fact]
+    public void AHeldEscapeStepsBackOneLevelAndTheNextPressAnother()
+    {
+        using var game = new GameProcess((_, folder) => SavePlayerOnAQuietStage(folder));
+        var window = OpenTheRename(game);
+
+        window.Hold("Escape", seconds: 1.5f);
+        game.WaitUntil("the name was put away", () => !AsksForAName(window));
+
+        // The repeats have long arrived by now: a frame or two takes them all.
+        Thread.Sleep(500);
+        Assert.True(ShowsTheProfile(window), "The held key stepped back more than once.");
+        window.Press("Escape", 1);
+        game.WaitUntil("the profile closed", () => !ShowsTheProfile(window));
+
+        game.AskToQuit();
+        Assert.Equal(0, game.WaitForExit().Code);
+    }
+
+    /// <summary>Opens the profile's rename in a window at half size, which the points above are taken from.</summary>
+    private static DesktopWindow OpenTheRename(GameProcess game)
+    {
+        var window = new DesktopWindow(game);
+        window.Resize(360, 640);
+        game.WaitUntil("the base opened", () => game.Log.Contains("Pass_1 has faded in"));
+        window.Click(Portrait.X, Portrait.Y);
+        window.Click(Pencil.X, Pencil.Y);
+        game.WaitUntil("the name was asked for", () => AsksForAName(window));
+        return window;
+    }
+
+    private static bool AsksForAName(DesktopWindow window) =>
+        window.PixelAt(Confirm.X, Confirm.Y) is { R: > 220, G: > 150, B: < 120 };
+
+    private static bool ShowsTheProfile(DesktopWindow window) =>
+        window.PixelAt(CloseProfile.X, CloseProfile.Y) is { R: > 200, G: < 90, B: < 90 };
 
     /// <summary>With no dialogue due and nothing produced, no window opens by itself.</summary>
     private static void SavePlayerOnAQuietStage(string folder)

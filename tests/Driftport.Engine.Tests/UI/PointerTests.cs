@@ -148,7 +148,7 @@ public sealed class PointerTests : StageFixture
         var tipIsOpen = true;
         Note(popup.RemovedFromStage, "pop-up");
         Note(close.Clicked, "close button");
-        Host.Stage.CloseButton = () => close;
+        Host.Stage.WaysBack = () => [close];
         Host.Stage.CloseTip = () =>
         {
             if (tipIsOpen)
@@ -163,5 +163,24 @@ public sealed class PointerTests : StageFixture
             Send(new(InputKind.Key, Key: Key.Escape));
 
         Assert.Equal(["pop-up", "tip", "close button"], Log);
+    }
+
+    [Fact]
+    public void EscapePressesTheFirstWayBackThatATapCouldReachThoughItsMiddleIsCovered()
+    {
+        var screen = Open("""
+            <Use name="hidden" component="Cell" at="400 0" />
+            <Graph name="lid" at="380 0" size="200 200" />
+            <Graph name="area" at="0 400" size="300 300" />
+            <Graph name="body" at="100 500" size="100 100" />
+            """);
+        var (hidden, area) = (screen.Child<Button>("hidden"), screen.Child<Graph>("area"));
+        Note(hidden.Clicked, "hidden");
+        Note(area.Clicked, "area");
+        Host.Stage.WaysBack = () => [hidden, area];
+
+        Send(new(InputKind.Key, Key: Key.Escape));
+
+        Assert.Equal(["area"], Log);
     }
 }

@@ -167,7 +167,7 @@ public sealed class TextFieldTests : StageFixture
         var (input, close) = (screen.Child<TextInput>("it"), screen.Child<Button>("close"));
         Note(input.Submitted, "submitted");
         Note(close.Clicked, "closed");
-        Host.Stage.CloseButton = () => close;
+        Host.Stage.WaysBack = () => [close];
         Tap(input);
         Note(screen.Clicked, "bubbled");
 
@@ -179,7 +179,7 @@ public sealed class TextFieldTests : StageFixture
         new Window(new Component(), modal: true).Show();
         Send(new(InputKind.Key, Key: Key.Escape));
         Host.Stage.CloseAllWindows();
-        Host.Stage.CloseButton = () => null;
+        Host.Stage.WaysBack = () => [];
         Send(new(InputKind.Key, Key: Key.Escape));
 
         Assert.Equal(["submitted", "closed", "bubbled"], Log);

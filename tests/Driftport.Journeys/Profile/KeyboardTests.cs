@@ -31,9 +31,8 @@ public sealed class KeyboardTests : IDisposable
         hub.ShowReward([new Draw { id = ItemIds.Gold, num = 5 }]);
         _game.Settle();
         Escape();
-        Assert.Equal((true, "Building"), (hub.Reward.IsShowing, Root.m_mainfunction.Page));
+        Assert.Equal((false, "Building"), (hub.Reward.IsShowing, Root.m_mainfunction.Page));
 
-        hub.Reward.Hide();
         Escape();
         Escape();
         Assert.Equal(("no", hub, AppEnding.None), (Root.m_mainfunction.Page, Game.Instance, Phone.App.Ending));

@@ -17,7 +17,7 @@ public static class GameApp
     {
         var host = new Host(
             options with { ScriptAssemblies = [typeof(GameApp).Assembly, .. options.ScriptAssemblies] });
-        CloseButtons.AnswerEscape(host.Stage);
+        EscapeKey.Answer(host.Stage);
         return host;
     }
 

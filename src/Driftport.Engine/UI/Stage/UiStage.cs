@@ -81,14 +81,15 @@ public sealed class UiStage
     }
 
     /// <summary>
-    /// Finds the button that Escape presses: the close button of whatever is in front, or none. Only the game knows
-    /// its close buttons, so it is the game that says.
+    /// Lists what Escape may press to step back from whatever is in front, the first choice first: its close, its
+    /// back button, its "Tap to continue". Only the game knows its ways back, so it is the game that says. Escape
+    /// presses the first of them that a tap could reach.
     /// </summary>
-    public Func<Button?>? CloseButton { get; set; }
+    public Func<IEnumerable<Widget>>? WaysBack { get; set; }
 
     /// <summary>
     /// Closes the tip in front, as the tap beside it that closes it before anything else would, and tells whether there
-    /// was one. Escape asks this before <see cref="CloseButton"/>, and after taking the pop-up away.
+    /// was one. Escape asks this before <see cref="WaysBack"/>, and after taking the pop-up away.
     /// </summary>
     public Func<bool>? CloseTip { get; set; }
 
@@ -104,14 +105,24 @@ public sealed class UiStage
     /// <summary>Whether a tap on the middle of a widget would land on it, or on something inside it.</summary>
     public bool Reaches(Widget widget) => HitTest(widget.ScreenBounds.Center)?.IsWithin(widget) ?? false;
 
-    /// <summary>Clicks a button as a tap on its middle would, provided that such a tap would reach it.</summary>
-    public bool Press(Button button)
+    /// <summary>
+    /// Clicks a widget as a tap on it would, provided that such a tap would reach it: on its middle, or else on one of
+    /// a grid of points over it, as on a "Tap to continue" area whose middle a window's body covers.
+    /// </summary>
+    public bool Press(Widget widget)
     {
-        if (!Reaches(button))
-            return false;
+        const int Grid = 4;
+        var (bounds, reached) = (widget.ScreenBounds, Reaches(widget));
+        for (var i = 0; i < Grid * Grid && !reached; i++)
+        {
+            var point = bounds.Position + bounds.Size * new Vector2(i % Grid + 0.5f, i / Grid + 0.5f) / Grid;
+            reached = HitTest(point)?.IsWithin(widget) ?? false;
+        }
 
-        _router.Click(button);
-        return true;
+        if (reached)
+            _router.Click(widget);
+
+        return reached;
     }
 
     /// <summary>
@@ -196,7 +207,7 @@ public sealed class UiStage
     {
         if (_popups.Children.Count > 0)
             HidePopup();
-        else if (CloseTip?.Invoke() != true && CloseButton?.Invoke() is { } close)
-            Press(close);
+        else if (CloseTip?.Invoke() != true)
+            _ = WaysBack?.Invoke().Any(Press);
     }
 }

@@ -46,6 +46,7 @@ public sealed partial class UI_Panel_ActivityHeroInfo : IStateView
         RemovedFromStage.Add(CloseSkillTip);
         m_Btn_closemin.ClosesTip(CloseSkillTip);
         m_Btn_closeno.Clicked.Add(CloseAll);
+        m_Btn_closeno.AnswersEscape(WayBack.Close);
         m_Btn_Back.Clicked.Add(GoBack);
         m_Btn_Left.Clicked.Add(() => ShowNeighbour(-1));
         m_Btn_Right.Clicked.Add(() => ShowNeighbour(1));

@@ -57,7 +57,7 @@ public sealed partial class UI_Panel_SlotMain : IBuildingLevelPanel, IStateView
     {
         this.ActAsSecondPanel();
         m_Btn_Close.Clicked.Add(() => Casino.LeaveBuilding());
-        m_Btn_CloseRules.Clicked.Add(() => m_Rules.SetYes(false));
+        m_Btn_CloseRules.ClosesTip(() => m_Rules.SetYes(false));
         m_Btn_Draw.Clicked.Add(Roll);
         LeverPull.Attach(m_Btn_Lever, Roll);
         _level = new(this, m_T_Cost, m_Btn_LevelUpBuild, (building, x1) => building.CasinoBuildingUp(x1));

@@ -8,6 +8,7 @@ public partial class UI_Panel_BeginScene
     partial void Init()
     {
         m_Panel_GameStart.Clicked.Add(TurnPage);
+        m_Panel_GameStart.m_Next.AnswersEscape(WayBack.Continue);
         m_Btn_Skip.Clicked.Add(Leave);
     }
 

@@ -24,5 +24,9 @@ public partial class UI_Panel_GameStart
         loader?.Drawable = video;
     }
 
-    partial void Init() => m_Next.Clicked.Add(() => Game.Instance.Cut!.SkipCurrentVideo());
+    partial void Init()
+    {
+        m_Next.Clicked.Add(() => Game.Instance.Cut!.SkipCurrentVideo());
+        m_Next.AnswersEscape(WayBack.Continue);
+    }
 }

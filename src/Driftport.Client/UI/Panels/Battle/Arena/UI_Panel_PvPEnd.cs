@@ -19,5 +19,9 @@ public sealed partial class UI_Panel_PvPEnd
         m_T_EnemyPvPadd.Set("n1", CalcUtils.FormatNumber(Math.Abs(change[1])));
     }
 
-    partial void Init() => m_n10.LeadsTo(() => Game.Instance.AdventureSceneName);
+    partial void Init()
+    {
+        m_n10.LeadsTo(() => Game.Instance.AdventureSceneName);
+        m_n10.AnswersEscape(WayBack.Continue);
+    }
 }

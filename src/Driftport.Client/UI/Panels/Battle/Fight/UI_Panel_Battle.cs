@@ -128,6 +128,7 @@ public partial class UI_Panel_Battle
         m_Btn_StartBattle.Clicked.Set(Start);
         m_Btn_SaveTeam.Clicked.Set(saveTroop);
         m_Panel_BattleStart.m_Btn_Back.Clicked.Set(Pause);
+        m_Panel_BattleStart.m_Btn_Back.AnswersEscape(WayBack.Back);
     }
 
     private void Start()

@@ -6,6 +6,7 @@ public partial class UI_Panel_Defeat
     partial void Init()
     {
         m_n8.LeadsTo(() => BattleExits.MapScene);
+        m_n8.AnswersEscape(WayBack.Back);
         m_n9.LeadsTo(() => Director.SceneName);
     }
 }

@@ -29,5 +29,7 @@ public partial class UI_Panel_Victory
         });
         m_Btn_Return.LeadsTo(
             () => Battle.BattleMode == BattleMode.building ? Game.Instance.PassConfig.Scene : BattleExits.MapScene);
+        m_n8.AnswersEscape(WayBack.Back);
+        m_Btn_Return.AnswersEscape(WayBack.Back);
     }
 }

@@ -125,6 +125,7 @@ public partial class UI_Panel_DrawHero
         m_n0.Clicked.Add(SkipOrClose);
         m_n34.Clicked.Add(SkipOrClose);
         m_Btn_Confirm.Clicked.Add(SkipOrClose);
+        m_Btn_Confirm.AnswersEscape(WayBack.Close);
 
         // The layout offers these two only once every card is face up.
         m_Btn_Draw1.Clicked.Add(() => Root.m_Panel_Store.m_Btn_Draw1.Click());

@@ -14,6 +14,8 @@ public partial class UI_Panel_HeroGet
         Audio.Play("reveal");
     }
 
+    partial void Init() => m_Btn_Return.AnswersEscape(WayBack.Continue);
+
     private void Close(Window window)
     {
         window.Hide();

@@ -73,6 +73,7 @@ public partial class UI_Panel_HeroInfo : IStateView
         m_Btn_Tips.Clicked.Add(ShowAttributes);
         m_Btn_Back.Clicked.Add(GoBack);
         m_Btn_closeno.Clicked.Add(Close);
+        m_Btn_closeno.AnswersEscape(WayBack.Close);
         WireUpgrades();
     }
 

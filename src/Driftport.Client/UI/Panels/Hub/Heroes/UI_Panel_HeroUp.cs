@@ -18,6 +18,7 @@ public partial class UI_Panel_HeroUp
     {
         this.ActAsSecondPanel();
         m_n55.Clicked.Add(() => Game.Instance.Pass!.UI.m_mainfunction.Page = "HeroInfo");
+        m_n55.AnswersEscape(WayBack.Continue);
         RemovedFromStage.Add(() => m_Prefab_Hero.ReplaceModel(null));
     }
 

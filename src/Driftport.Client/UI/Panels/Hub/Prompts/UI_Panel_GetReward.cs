@@ -53,6 +53,7 @@ public partial class UI_Panel_GetReward
     partial void Init()
     {
         m_n0.Clicked.Add(SkipOrClose);
+        m_n0.AnswersEscape(WayBack.Continue);
 
         // The list scrolls, so it takes the taps between its cells.
         m_n9.Clicked.Add(tap =>
