@@ -146,6 +146,24 @@ public sealed class DoubleTapTests
         Assert.Equal(3, game.Network.Count("RollCasinoSlot"));
     }
 
+    /// <summary>A quest that has just become complete, or the next one in its slot, waits a moment before a tap claims it.</summary>
+    [Fact]
+    public void AQuestWhoseClaimHasJustComeTakesNoTapForAMoment()
+    {
+        using var game = CasinoScreens.Enter(Saves.Gambler());
+        var cell = Game.Instance.Casino!.UI.m_Panel_QuestList.m_List_Quest.ChildAt<UI_Panel_QuestAni>(1).m_Btn_Quest;
+        game.Wait(UiStage.SettleSeconds);
+        Assert.True(Stage.TakesPressAt(cell.ScreenBounds.Center));
+
+        // As the reply to an upgrade that completes it, which redraws the screen.
+        game.Edit(context => Array.ForEach(context.Player.activityCurrentQuests, quest => quest.Progress = 1e9));
+        Game.Instance.Casino.UI.Show();
+        Assert.Equal(("完成", false), (cell.m_Complete.Page, Stage.TakesPressAt(cell.ScreenBounds.Center)));
+
+        game.Wait(UiStage.SettleSeconds);
+        Assert.True(Stage.TakesPressAt(cell.ScreenBounds.Center));
+    }
+
     /// <summary>Tapped in a steady beat, the level-up turns into the advance, which the next tap of the beat leaves.</summary>
     [Fact]
     public void TheAdvanceThatTakesTheLevelUpsPlaceIgnoresTheNextTapOfItsBeat()
