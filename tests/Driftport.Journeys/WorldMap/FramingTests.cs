@@ -4,13 +4,25 @@ namespace Driftport.Journeys.WorldMap;
 public sealed class FramingTests
 {
     public static TheoryData<int, int> StagesAndHeights => new MatrixTheoryData<int, int>(
-        [1, 5, 7, 8], [1280, 1440, 1600, 1760, 1920, 2000]);
+        [1, 3, 5, 7, 8], [1280, 1440, 1600, 1760, 1920, 2000]);
 
     [Theory]
     [MemberData(nameof(StagesAndHeights))]
-    public void NoPlanetOrPlateHidesUnderTheRibbonAndNoRoomIsLeftEmptyPastTheLast(int stage, int height)
+    public void NoPlanetOrPlateHidesUnderTheRibbonAndNoRoomIsLeftEmptyPastTheLast(int stage, int height) =>
+        AssertFramed(Saves.OnStage(stage), height);
+
+    /// <summary>The player's plate then stands amid all the planets, where no view can keep it off the ribbon.</summary>
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(1600)]
+    [InlineData(2000)]
+    public void TheLastStageDoneKeepsThePlayersPlateOffTheRibbonToo(int height) =>
+        AssertFramed(Saves.OnStage(8).With(player =>
+            player.system.CompleteQnum = Saves.Tables.Pass_Config[7].TargetQuestNum), height);
+
+    private static void AssertFramed(SavedGame save, int height)
     {
-        using var game = GameDriver.Start(Saves.OnStage(stage), new() { Scene = "SceneSpace", Height = height });
+        using var game = GameDriver.Start(save, new() { Scene = "SceneSpace", Height = height });
         var map = Game.Instance.Space!;
         var screen = map.UI;
         var room = Rect.FromEdges(0, screen.m_Panel_Player.ScreenBounds.Bottom, Screen.Size.X, Screen.Size.Y);

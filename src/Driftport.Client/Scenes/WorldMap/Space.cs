@@ -36,6 +36,9 @@ public sealed partial class Space : Script
 
     public List<Race> Races { get; } = [];
 
+    /// <summary>The bars at the foot of the screen, which no planet or plate may lie under.</summary>
+    private Widget[] _foot = [];
+
     private static string[] PlayerRange => Game.Player.system.Range ?? [];
 
     public static void SetColor(SceneObject planet, Color color) => RangeOf(planet).Tint = color;
@@ -67,15 +70,32 @@ public sealed partial class Space : Script
 
         Races.AddRange(Game.Instance.Races.Select((row, index) => ShowRace(row, isFirst: index == 0)));
         PlayerHud = Races[0].HUD;
-        var foot = new Widget[] { UI.m_n10, UI.m_Btn_Back };
-        new MapFraming(composer, [.. PlanetRaces.Children], Races, top: UI.m_Panel_Player, foot).Frame(current);
+        _foot = [UI.m_n10, UI.m_Btn_Back];
+        new MapFraming(composer, [.. PlanetRaces.Children], Races, top: UI.m_Panel_Player, _foot).Frame(current);
         Arrive().Forget();
     }
 
     protected override void OnLateFrame()
     {
         foreach (var race in Races)
+        {
             race.PlacePlate();
+            LiftOffTheFoot(race.HUD);
+        }
+    }
+
+    /// <summary>
+    /// Raises a plate that the framing could not keep off the bars at the foot, as the player's when it holds every
+    /// planet and stands amid them all.
+    /// </summary>
+    private void LiftOffTheFoot(Widget plate)
+    {
+        foreach (var bar in _foot)
+        {
+            var (box, under) = (plate.ScreenBounds, bar.ScreenBounds);
+            if (!under.Intersect(box).IsEmpty)
+                plate.Position -= new Vector2(0, box.Bottom - under.Y);
+        }
     }
 
     private static Sprite RangeOf(SceneObject planet) => planet.Find(RangeName)!.Get<Sprite>()!;
