@@ -54,7 +54,8 @@ public partial class UI_Panel_Input
     private async Task Rename()
     {
         var (hub, system) = (Game.Instance, Game.Player.system);
-        var name = m_T_PlayerID.Text;
+        // Judged and sent composed, as the server keeps it: pasted, "e" and a combining diaeresis would lack a glyph.
+        var name = PlayerName.Composed(m_T_PlayerID.Text);
         var diamonds = hub.FindItemById(ItemIds.Diamond);
         if (name == system.Name)
             ClosePanel();
