@@ -70,9 +70,10 @@ public static class ToastPlaces
             Collect(child, stage, obstacles, inList || widget is ListView);
     }
 
-    // A backdrop that closes a window when it is tapped is no control to keep clear of.
+    // A backdrop, be it one that closes a window when it is tapped or one that takes the taps of a whole panel, such
+    // as the dialogue's, is no control to keep clear of: the titles and the buttons that it holds are.
     private static bool IsControl(Widget widget, UiStage stage) =>
-        widget is Button || (widget.HasClickHandlers && widget is not ListView && !IsSheet(widget, stage));
+        (widget is Button || (widget.HasClickHandlers && widget is not ListView)) && !IsSheet(widget, stage);
 
     // A hero's trait badges say what the hero is, beside the refusals of its level-up and star-up, so they stay in
     // view as the titles do.
