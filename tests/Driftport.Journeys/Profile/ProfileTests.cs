@@ -82,6 +82,7 @@ public sealed class ProfileTests : IDisposable
         var input = Profile.m_Panel_ChangeName;
         _game.Tap(Profile.m_Btn_ChangeName);
         _game.Paste(input.m_T_PlayerID, "Zoe\u0308");
+        Assert.Equal("Zo\u00EB", input.m_T_PlayerID.Text);
         _game.Tap(input.m_changeNamefree);
         _game.Settle();
 
@@ -97,7 +98,7 @@ public sealed class ProfileTests : IDisposable
         foreach (var (name, kept) in new[]
         {
             ("FifteenLetters!", "FifteenLetters"), ("一二三四五六七八", "一二三四五六七"), ("星港 Driftports", "星港 Driftport"),
-            ("Zoe\u0308 Driftportss", "Zoe\u0308 Driftports"),
+            ("Zoe\u0308 Driftportss", "Zo\u00EB Driftports"),
         })
         {
             _game.Type(field, name);

@@ -27,8 +27,10 @@ public partial class UI_Panel_Input
     {
         m_changeName.m_T_Cost.Text = CalcUtils.FormatNumber(PlayerName.Price);
 
-        // The field stops where the rename would refuse, which is also what its hint promises.
+        // The field stops where the rename would refuse, which is also what its hint promises, and shows a name as it
+        // will be kept.
         (m_T_PlayerID.Measure, m_T_PlayerID.MaxLength) = (PlayerName.Width, PlayerName.MaxWidth);
+        m_T_PlayerID.Form = PlayerName.Composed;
 
         m_Btn_Close.Clicked.Add(ClosePanel);
         m_changeName.Clicked.Add(Rename);
