@@ -38,6 +38,17 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(0, Sheet.Stock(ItemIds.Diamond));
     }
 
+    // "ë" as "e" and a combining diaeresis, as a paste often brings it: stored composed, and as wide as it is then.
+    [Fact]
+    public void ANameIsKeptComposedAsItWasWrittenOrStored()
+    {
+        Assert.Equal("Zo\u00EB Driftports", Call("ChangeName", "Zoe\u0308 Driftports").system.Name);
+
+        Edit(context => context.Player.system.Name = "Chlo\u0065\u0301");
+        Assert.Equal("Chlo\u00E9", Restart().system.Name);
+        Assert.Equal("Chlo\u00E9", Player.system.Name);
+    }
+
     [Fact]
     public void AnAvatarCanBeWornOnceItsHeroHasJoined()
     {

@@ -25,10 +25,12 @@ public static class AccountOperations
         return context.Player;
     }
 
+    /// <summary>Takes the name composed, as the client judges and shows it.</summary>
     [Operation]
     public static PlayerData ChangeName(PlayerContext context, string newName)
     {
         var system = context.Player.system;
+        newName = PlayerName.Composed(newName);
         context.Require(
             PlayerName.IsLegible(newName) && PlayerName.ShowsAsWritten(newName), "Please enter a name that can be read.");
         context.Require(PlayerName.Width(newName) <= PlayerName.MaxWidth, "That name is too long.");

@@ -11,6 +11,9 @@ internal static class OlderSaves
         FillGaps(player, fresh);
         NewPlayer.Complete(tables, player, context.Now);
         RetiredContent.Replace(context, fresh);
+
+        // Names were once stored as they came, which a pasted one often does decomposed.
+        player.system.Name = PlayerName.Composed(player.system.Name);
         player.Version = tables.Player_Server.AppVersion;
     }
 

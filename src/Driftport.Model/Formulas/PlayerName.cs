@@ -11,9 +11,18 @@ public static class PlayerName
     /// <summary>In diamonds, unless the change is free.</summary>
     public const int Price = 200;
 
-    /// <summary>The room that a name takes: 2 for an ideograph and its like, 1 for anything else.</summary>
-    public static int Width(string name) => name.Sum(unit =>
+    /// <summary>
+    /// The room that a name takes once composed: 2 for an ideograph and its like, 1 for anything else, so that an "e"
+    /// followed by a combining diaeresis takes the room of the "ë" that it becomes.
+    /// </summary>
+    public static int Width(string name) => Composed(name).Sum(unit =>
         char.GetUnicodeCategory(unit) is UnicodeCategory.OtherLetter or UnicodeCategory.LetterNumber ? 2 : 1);
+
+    /// <summary>
+    /// The name as it is judged, stored and shown: composed. A pasted name often comes apart, as an "e" and a
+    /// combining diaeresis, which the game's fonts draw only as the one "ë"; and one name must not be kept in two ways.
+    /// </summary>
+    public static string Composed(string name) => ComposedForm.Of(name);
 
     /// <summary>The name shows something, and holds no control character or line break.</summary>
     public static bool IsLegible(string name) =>

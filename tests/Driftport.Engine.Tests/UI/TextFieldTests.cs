@@ -71,6 +71,23 @@ public sealed class TextFieldTests : StageFixture
         Assert.Equal("港港", input.Text);
     }
 
+    // A mark that comes on its own, as from a dead key or a paste, joins the letter before it, and the caret stays
+    // behind the two.
+    [Fact]
+    public void AnInputKeepsItsTextInItsOwnForm()
+    {
+        var input = Open("""<Input name="it" size="300 50" />""").Child<TextInput>("it");
+        input.Form = text => text.Replace("e\u0301", "\u00E9", StringComparison.Ordinal);
+        Host.Phone.Clipboard.Text = "Zoe\u0301";
+        Tap(input);
+
+        Send(new(InputKind.Text, Text: "Chloe"));
+        Send(new(InputKind.Text, Text: "\u0301"));
+        Send(new(InputKind.Text, Text: "!"));
+        Send(new(InputKind.Key, Key: Key.V, Control: true));
+        Assert.Equal("Chlo\u00E9!Zo\u00E9", input.Text);
+    }
+
     private const string Held = "[color=#FF0000]x[/color]\n{n1}\\";
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Driftport.Journeys.Heroes;
+using Driftport.Journeys.Profile;
 
 namespace Driftport.Journeys.Popups;
 
@@ -10,18 +11,23 @@ public sealed class ToastTests
     [Theory]
     [InlineData("base")]
     [InlineData("rename")]
+    [InlineData("dialogue")]
     [InlineData("verdict")]
     [InlineData("hero")]
     public void AToastCoversNoTitleAndNoButtonOfTheWindowInFront(string window)
     {
-        using var game = GameDriver.Start(window == "hero"
-            ? Saves.OnStage(2).WithHero(HeroScreens.Gus, Saves.Tables.Ship_Config[0].Initiallevel)
-            : Saves.MidGame().WithItem(ItemIds.Diamond, 0).With(player => player.system.FreeChangeName = false));
+        using var game = GameDriver.Start(window switch
+        {
+            "hero" => Saves.OnStage(2).WithHero(HeroScreens.Gus, Saves.Tables.Ship_Config[0].Initiallevel),
+            "dialogue" => Saves.AfterOpening(),
+            _ => Saves.MidGame().WithItem(ItemIds.Diamond, 0).With(player => player.system.FreeChangeName = false),
+        });
 
         var free = window switch
         {
             "base" => Base(),
             "rename" => Rename(game),
+            "dialogue" => FirstNaming(game),
             "hero" => HeldBackHero(game),
             _ => Verdict(game),
         };
@@ -47,6 +53,16 @@ public sealed class ToastTests
         game.Type(input.m_T_PlayerID, "Rook");
         game.Tap(input.m_changeName);
         return [input.m_n4, input.m_n6, input.m_Btn_Close, input.m_changeName];
+    }
+
+    // The whole dialogue panel takes taps, to go on, yet what the naming page holds must stay free.
+    private static Widget[] FirstNaming(GameDriver game)
+    {
+        var input = Game.Instance.DialoguePanel.m_Panel_Input;
+        NamingInDialogueTests.OpenTheInput(game);
+        game.Paste(input.m_T_PlayerID, "Rook🎉");
+        game.Tap(input.m_changeNamefree);
+        return [input.m_n4, input.m_n6, input.m_Btn_Close, input.m_changeNamefree];
     }
 
     // The ship is not back, so the level-up can only say why not; the hero's traits stay readable beside it.

@@ -5,10 +5,12 @@ public sealed class NamingInDialogueTests
 {
     private static UI_Panel_Dialog Dialogue => Game.Instance.DialoguePanel;
 
+    // "Zoë" written as "e" and a combining diaeresis, as a paste often brings it, is kept composed.
     [Theory]
-    [InlineData("Rook")]
-    [InlineData(null)]
-    public void TheDialogueGoesOnOnceTheInputCloses(string? name)
+    [InlineData("Rook", "Rook")]
+    [InlineData("Zoe\u0308", "Zo\u00EB")]
+    [InlineData(null, null)]
+    public void TheDialogueGoesOnOnceTheInputCloses(string? name, string? kept)
     {
         using var game = GameDriver.Start(Saves.AfterOpening());
         var (input, nameBefore) = (Dialogue.m_Panel_Input, game.Player.system.Name);
@@ -21,7 +23,7 @@ public sealed class NamingInDialogueTests
         game.Tap(name is null ? input.m_Btn_Close : input.m_changeNamefree);
         game.Settle();
 
-        Assert.Equal(name ?? nameBefore, game.Player.system.Name);
+        Assert.Equal(kept ?? nameBefore, game.Player.system.Name);
         Assert.NotEqual(question, Dialogue.m_T_Txt.Text);
         Assert.True(game.CanTap(Dialogue.m_next));
     }
@@ -69,7 +71,8 @@ public sealed class NamingInDialogueTests
     private static bool IsLocked(Component button) => button.Controller("Tips").Page == "lock"
         && (!button.Touchable || ((IFeatureButton)button).m_Locked.IsOnStage);
 
-    private static void OpenTheInput(GameDriver game)
+    /// <summary>Hears the dialogue out until it asks for a name.</summary>
+    internal static void OpenTheInput(GameDriver game)
     {
         game.Until(() => Dialogue.IsOnStage, 20);
         while (!Dialogue.m_Panel_Input.IsOnStage)

@@ -75,6 +75,20 @@ public sealed class ProfileTests : IDisposable
         }
     }
 
+    // A paste often brings "ë" as "e" and a combining diaeresis, which no font of the game draws apart.
+    [Fact]
+    public void ANamePastedInPiecesIsTakenAndKeptComposed()
+    {
+        var input = Profile.m_Panel_ChangeName;
+        _game.Tap(Profile.m_Btn_ChangeName);
+        _game.Paste(input.m_T_PlayerID, "Zoe\u0308");
+        Assert.Equal("Zo\u00EB", input.m_T_PlayerID.Text);
+        _game.Tap(input.m_changeNamefree);
+        _game.Settle();
+
+        Assert.Equal(("Zo\u00EB", "Zo\u00EB"), (_game.Player.system.Name, Profile.m_T_PlayerName.Text));
+    }
+
     [Fact]
     public void TypingAndPastingStopWhereTheHintSays()
     {
@@ -84,6 +98,7 @@ public sealed class ProfileTests : IDisposable
         foreach (var (name, kept) in new[]
         {
             ("FifteenLetters!", "FifteenLetters"), ("一二三四五六七八", "一二三四五六七"), ("星港 Driftports", "星港 Driftport"),
+            ("Zoe\u0308 Driftportss", "Zo\u00EB Driftports"),
         })
         {
             _game.Type(field, name);

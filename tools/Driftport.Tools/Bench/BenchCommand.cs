@@ -44,6 +44,10 @@ internal sealed class BenchCommand : Command
         Console.WriteLine($"frame.alloc {port.Bytes} bytes");
         Console.WriteLine($"frame.batches {port.Batches} batches");
 
+        var toast = meter.Measure(BusiestBase.PrepareWithToast());
+        Console.WriteLine($"toast.logic {toast.Logic:F3} ms");
+        Console.WriteLine($"toast.alloc {toast.Bytes} bytes");
+
         var battle = meter.Measure(FullBattle.Prepare(), FullBattle.LeadInFrames);
         Console.WriteLine($"battle.draw {battle.Whole:F3} ms");
         Console.WriteLine($"battle.logic {battle.Logic:F3} ms");

@@ -1,5 +1,7 @@
+using Driftport.Client.Core;
 using Driftport.Driver;
 using Driftport.Engine;
+using Driftport.Engine.Time;
 
 namespace Driftport.Tools.Bench;
 
@@ -13,4 +15,13 @@ internal static class BusiestBase
     public static SavedGame Save() => Saves.Built(Stage);
 
     public static Action<Host> Prepare() => OfflineScene.Prepare(Save(), Scene);
+
+    /// <summary>The same base with a toast that shows for as long as it is measured, and keeps clear of its buttons.</summary>
+    public static Action<Host> PrepareWithToast() => Prepare() + (host => ShowToast(host).Forget());
+
+    private static async Task ShowToast(Host host)
+    {
+        await host.Frames.Until(() => Game.Instance?.Pass?.UI.IsOnStage == true);
+        Game.Instance.TipsShow(Game.Tables.System_Tips.tips18, float.PositiveInfinity).Forget();
+    }
 }

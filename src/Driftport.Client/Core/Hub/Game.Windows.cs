@@ -6,6 +6,8 @@ public sealed partial class Game
     private const float ShortToastSeconds = 1;
     private const float LongToastSeconds = 1.5f;
 
+    private readonly ToastPlaces _toastPlaces = new();
+
     private int _toasts;
 
     /// <summary>The tip beside an item cell.</summary>
@@ -32,7 +34,7 @@ public sealed partial class Game
     /// <summary>The power of the adventure troop.</summary>
     public double ShowPower() => Player.troops[0].power;
 
-    public Task TipsShow(string text) => ShowText(text, ShortToastSeconds);
+    public Task TipsShow(string text, float seconds = ShortToastSeconds) => ShowText(text, seconds);
 
     /// <summary>Says that there is not enough of something.</summary>
     public Task NeedMoreShow(string value)
@@ -103,19 +105,22 @@ public sealed partial class Game
 
     /// <summary>
     /// Keeps the toast off the titles and buttons in front for as long as it shows, since what is in front may change
-    /// meanwhile: a refused fight opens its verdict after the refusal has been told.
+    /// meanwhile: a refused fight opens its verdict after the refusal has been told. After the UI's update, so that
+    /// the toast is drawn where the frame's changes leave room.
     /// </summary>
-    private async Task KeepToastClear(int toast)
+    protected override void OnLateFrame()
     {
+        // Before the first toast, its window is not yet made.
+        if (_toasts > 0 && NeedMore.IsShowing)
+            KeepToastClear();
+    }
+
+    private void KeepToastClear()
+    {
+        // The wait overlay of a refused operation is still up, and comes down at once.
         var content = NeedMore.Content;
-        content.Position = Vector2.Zero;
-        while (toast == _toasts && NeedMore.IsShowing)
-        {
-            // The wait overlay of a refused operation is still up, and comes down at once.
-            var (shift, band) = (content.Position.Y, content.m_n16.ScreenBounds);
-            content.Position = new(0, ToastPlaces.ClearShift(Stage, band with { Y = band.Y - shift }, shift, Internet));
-            await Frames.NextFrame();
-        }
+        var (shift, band) = (content.Position.Y, content.m_n16.ScreenBounds);
+        content.Position = new(0, _toastPlaces.ClearShift(Stage, band with { Y = band.Y - shift }, shift, Internet));
     }
 
     private async Task ShowToast(string page, float seconds)
@@ -123,7 +128,10 @@ public sealed partial class Game
         var toast = ++_toasts;
         NeedMore.Content.m_tips.Page = page;
         NeedMore.Show();
-        KeepToastClear(toast).Forget();
+
+        // Each toast starts from its own place, and is drawn clear of what is in front from its first frame.
+        NeedMore.Content.Position = Vector2.Zero;
+        KeepToastClear();
         await Frames.Delay(seconds);
 
         // A later toast has taken the window over, and gets its full time.

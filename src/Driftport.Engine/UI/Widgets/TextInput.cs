@@ -29,6 +29,12 @@ public sealed class TextInput : TextField
     /// </summary>
     public Func<string, int> Measure { get; set; } = text => new StringInfo(text).LengthInTextElements;
 
+    /// <summary>
+    /// The form in which the field keeps what is typed and pasted into it, after each edit: a name field composes an
+    /// "e" and the combining mark after it into one letter, as the name is then kept.
+    /// </summary>
+    public Func<string, string> Form { get; set; } = text => text;
+
     /// <summary>Raised by Enter. An input that nobody listens to gives up the focus instead.</summary>
     public UiEvent Submitted => Event(UiEventKind.Submitted);
 
@@ -201,7 +207,8 @@ public sealed class TextInput : TextField
         if (start == end && replacement == "")
             return;
 
+        // The caret counts from the end, so that it stays behind a mark that the form joins to the letter before it.
         _charsAfterCaret = _charsAfterAnchor = Text.Length - end;
-        Text = Text[..start] + replacement + Text[end..];
+        Text = Form(Text[..start] + replacement + Text[end..]);
     }
 }

@@ -4,7 +4,12 @@ namespace Driftport.Client.UI;
 /// Where the toast lies: as near its own place as it can be without covering a title or a control of whatever is in
 /// front, be it a window or the screen.
 /// </summary>
-public static class ToastPlaces
+/// <remarks>
+/// What is in front may change while a toast shows, so it is looked over in every frame; but what a tap would reach
+/// there, and where the band is free, are worked out again only once something in it has changed. The lists are kept
+/// from frame to frame, so that a frame in which nothing changes allocates nothing.
+/// </remarks>
+public sealed class ToastPlaces
 {
     /// <summary>How far apart the places are that are tried, nearest first.</summary>
     private const float Step = 8;
@@ -14,29 +19,54 @@ public static class ToastPlaces
 
     private const string Ribbons = "ui/ribbon";
 
+    private readonly ToastSights _sights = new();
+    private readonly List<Rect> _obstacles = [];
+    private (Rect Band, float Shift)? _placed;
+
     /// <summary>How far to move the toast's band down, or up if negative, so that it covers as little as can be.</summary>
     /// <param name="band">Where the band lies unmoved.</param>
     /// <param name="current">How far it has been moved, which stays while it covers nothing.</param>
-    /// <param name="beside">Windows that are not what the player looks at, as the wait overlay.</param>
-    public static float ClearShift(UiStage stage, Rect band, float current, params Window[] beside)
+    /// <param name="beside">A window that is not what the player looks at, as the wait overlay.</param>
+    public float ClearShift(UiStage stage, Rect band, float current, Window? beside = null)
     {
-        var front = stage.Windows.Children.LastOrDefault(window =>
-            window is Window { Touchable: true, IsOnScreen: true } shown && !beside.Contains(shown));
-        var obstacles = new List<Rect>();
-        Collect(front ?? stage.Root, stage, obstacles);
-        if (Covered(band with { Y = band.Y + current }, obstacles) == 0)
+        _sights.Begin();
+        NoteLayers(stage);
+        Collect(Front(stage, beside) ?? stage.Root, stage, inList: false, touchable: true);
+        if (_sights.End())
+            FindObstacles(stage);
+        else if (_placed == (band, current))
             return current;
 
+        var shift = Covered(band with { Y = band.Y + current }) == 0 ? current : FreestShift(stage, band);
+        _placed = (band, shift);
+        return shift;
+    }
+
+    private static Window? Front(UiStage stage, Window? beside)
+    {
+        var windows = stage.Windows.Children;
+        for (var i = windows.Count - 1; i >= 0; i--)
+        {
+            if (windows[i] is Window { Touchable: true, IsOnScreen: true } shown && shown != beside)
+                return shown;
+        }
+
+        return null;
+    }
+
+    private float FreestShift(UiStage stage, Rect band)
+    {
         var (best, least) = (0f, float.MaxValue);
         for (var distance = 0f; distance <= stage.Root.Height; distance += Step)
         {
-            foreach (var shift in (float[])[distance, -distance])
+            for (var sign = 1; sign >= -1; sign -= 2)
             {
+                var shift = sign * distance;
                 var moved = band with { Y = band.Y + shift };
                 if (moved.Y < 0 || moved.Bottom > stage.Root.Height)
                     continue;
 
-                var covered = Covered(moved, obstacles);
+                var covered = Covered(moved);
                 if (covered == 0)
                     return shift;
                 if (covered < least)
@@ -47,32 +77,81 @@ public static class ToastPlaces
         return best;
     }
 
-    private static float Covered(Rect band, List<Rect> obstacles) =>
-        obstacles.Sum(obstacle => band.Intersect(obstacle) is { IsEmpty: false } part ? part.Width * part.Height : 0);
+    private float Covered(Rect band)
+    {
+        var covered = 0f;
+        foreach (var obstacle in _obstacles)
+        {
+            if (band.Intersect(obstacle) is { IsEmpty: false } part)
+                covered += part.Width * part.Height;
+        }
+
+        return covered;
+    }
+
+    /// <summary>Whatever lies over the screens, the windows and the pop-up, decides what a tap in front reaches.</summary>
+    private void NoteLayers(UiStage stage)
+    {
+        var layers = stage.Root.Parent!.Children;
+        for (var i = 0; i < layers.Count; i++)
+        {
+            if (layers[i] is Component layer && layer != stage.Root)
+            {
+                for (var j = 0; j < layer.Children.Count; j++)
+                {
+                    var above = layer.Children[j];
+                    _sights.Note(above, ToastSightKind.Layer, above.IsOnScreen && above.Touchable);
+                }
+            }
+        }
+    }
 
     // What a list holds is its content, which a toast may cover for a moment, all but the buttons in it.
-    private static void Collect(Widget widget, UiStage stage, List<Rect> obstacles, bool inList = false)
+    private void Collect(Widget widget, UiStage stage, bool inList, bool touchable)
     {
         if (!widget.IsOnScreen || widget is IWorldPlate)
             return;
 
+        touchable &= widget.Touchable;
         if (IsControl(widget, stage))
         {
-            if (stage.Reaches(widget))
-                obstacles.Add(widget.ScreenBounds);
+            _sights.Note(widget, ToastSightKind.Control, touchable);
             return;
         }
 
-        if (!inList && IsTitle(widget) && IsInFront(widget, stage))
-            obstacles.Add(widget.ScreenBounds);
+        if (!inList && IsTitle(widget))
+            _sights.Note(widget, ToastSightKind.Title, touchable);
+        else if (widget.Opaque || widget.HasClickHandlers)
+            _sights.Note(widget, ToastSightKind.Cover, touchable);
 
-        foreach (var child in (widget as Component)?.Children ?? [])
-            Collect(child, stage, obstacles, inList || widget is ListView);
+        if (widget is not Component component)
+            return;
+
+        for (var i = 0; i < component.Children.Count; i++)
+            Collect(component.Children[i], stage, inList || widget is ListView, touchable);
     }
 
-    // A backdrop that closes a window when it is tapped is no control to keep clear of.
+    private void FindObstacles(UiStage stage)
+    {
+        _obstacles.Clear();
+        for (var i = 0; i < _sights.Count; i++)
+        {
+            var sight = _sights[i];
+            var keep = sight.Kind switch
+            {
+                ToastSightKind.Control => stage.Reaches(sight.Widget),
+                ToastSightKind.Title => IsInFront(sight.Widget, stage),
+                _ => false,
+            };
+            if (keep)
+                _obstacles.Add(sight.Bounds);
+        }
+    }
+
+    // A backdrop, be it one that closes a window when it is tapped or one that takes the taps of a whole panel, such
+    // as the dialogue's, is no control to keep clear of: the titles and the buttons that it holds are.
     private static bool IsControl(Widget widget, UiStage stage) =>
-        widget is Button || (widget.HasClickHandlers && widget is not ListView && !IsSheet(widget, stage));
+        (widget is Button || (widget.HasClickHandlers && widget is not ListView)) && !IsSheet(widget, stage);
 
     // A hero's trait badges say what the hero is, beside the refusals of its level-up and star-up, so they stay in
     // view as the titles do.

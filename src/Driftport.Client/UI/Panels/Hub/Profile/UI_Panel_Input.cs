@@ -27,8 +27,10 @@ public partial class UI_Panel_Input
     {
         m_changeName.m_T_Cost.Text = CalcUtils.FormatNumber(PlayerName.Price);
 
-        // The field stops where the rename would refuse, which is also what its hint promises.
+        // The field stops where the rename would refuse, which is also what its hint promises, and shows a name as it
+        // will be kept.
         (m_T_PlayerID.Measure, m_T_PlayerID.MaxLength) = (PlayerName.Width, PlayerName.MaxWidth);
+        m_T_PlayerID.Form = PlayerName.Composed;
 
         m_Btn_Close.Clicked.Add(ClosePanel);
         m_changeName.Clicked.Add(Rename);
@@ -54,7 +56,8 @@ public partial class UI_Panel_Input
     private async Task Rename()
     {
         var (hub, system) = (Game.Instance, Game.Player.system);
-        var name = m_T_PlayerID.Text;
+        // Judged and sent composed, as the server keeps it: pasted, "e" and a combining diaeresis would lack a glyph.
+        var name = PlayerName.Composed(m_T_PlayerID.Text);
         var diamonds = hub.FindItemById(ItemIds.Diamond);
         if (name == system.Name)
             ClosePanel();
