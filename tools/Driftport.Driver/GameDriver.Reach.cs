@@ -31,7 +31,7 @@ public sealed partial class GameDriver
             UI_Lab_Locked cover when cover != widget && cover.IsWithin(widget) =>
                 $"{WidgetPaths.Of(widget)} is locked, and its cover answers taps",
             var hit when hit.IsWithin(widget) => null,
-            var hit when widget.IsWithin(hit) && widget is not (Button or { HasClickHandlers: true }) => null,
+            var hit when widget.IsWithin(hit) && !widget.IsControl => null,
             var hit => CoveredBy(hit, point),
         };
     }

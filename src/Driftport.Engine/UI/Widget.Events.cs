@@ -26,6 +26,9 @@ public abstract partial class Widget
     /// <summary>Whether a click on the widget itself runs any code.</summary>
     public bool HasClickHandlers => _events?[(int)UiEventKind.Clicked]?.HasHandlers ?? false;
 
+    /// <summary>Whether a tap on the widget acts: a button, or anything with a click handler.</summary>
+    public bool IsControl => this is Button || HasClickHandlers;
+
     /// <summary>Clicks the widget from code, at once. The click does not bubble.</summary>
     public void Click() => Deliver(new(UiEventKind.Clicked, this));
 

@@ -23,7 +23,7 @@ internal sealed class PointerPress
     public Widget[] Chain { get; }
 
     /// <summary>Whether the press fell on a control of a screen, not on a plate over the world: it is the control's.</summary>
-    public bool IsOnControl => _worldReach is null && Array.Exists(Chain, widget => widget is Button || widget.HasClickHandlers);
+    public bool IsOnControl => _worldReach is null && Array.Exists(Chain, widget => widget.IsControl);
 
     public Vector2 Origin { get; }
 

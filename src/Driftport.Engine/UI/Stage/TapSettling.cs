@@ -42,6 +42,5 @@ internal sealed class TapSettling
             && Control(_clicked) is { } clicked && clicked.LeftAt >= _clickedAt && clicked.Parent == control.Parent;
     }
 
-    private static Widget? Control(Widget[] chain) =>
-        Array.Find(chain, widget => widget is Button || widget.HasClickHandlers);
+    private static Widget? Control(Widget[] chain) => Array.Find(chain, widget => widget.IsControl);
 }
