@@ -47,6 +47,9 @@ public sealed class NodePanelTests
         Assert.Equal((held + goods.num, money - goods.price), (game.Stock(goods.id), game.Stock(goods.currencyId)));
         Assert.Equal("shop", run.Screen.m_Event.Page);
         Assert.Equal(pick, Assert.Single(shelf.Index(), cell => cell.Item.m_sold.Page == "yes").Index);
+        game.TakeReward();
+        game.TapAt(shelf.ElementAt(pick).m_n22.ScreenBounds.Center);
+        Assert.Equal(("Sold out", 1), (game.Toast, game.Network.Count("BuyRougeShop")));
 
         // The spring promises the living half of their health, and the shrine one of the fallen at full health.
         game.Edit(context =>

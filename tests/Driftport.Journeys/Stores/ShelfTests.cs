@@ -26,7 +26,7 @@ public sealed class ShelfTests
         }
 
         TapPrice();
-        Assert.Equal(("Not enough stock", goods.Stock), (game.Toast, game.Network.Count("BuyRushStore")));
+        Assert.Equal(("Sold out", goods.Stock), (game.Toast, game.Network.Count("BuyRushStore")));
         Assert.Equal(had + goods.ItemNum.num * goods.Stock, game.Stock(goods.ItemNum.id));
         Assert.Equal(goods.Price.num, game.Stock(ItemIds.Diamond));
 
@@ -46,7 +46,7 @@ public sealed class ShelfTests
         game.Tap(Gift(0).m_n32);
         game.TakeReward();
         game.Tap(Gift(0).m_n32);
-        Assert.Equal(("yes", "no", "Not enough stock"), (Gift(0).m_Sold.Page, Tab("Money").m_Tips.Page, game.Toast));
+        Assert.Equal(("yes", "no", "Sold out"), (Gift(0).m_Sold.Page, Tab("Money").m_Tips.Page, game.Toast));
 
         var tickets = game.Stock(ItemIds.DrawTicket);
         game.Tap(Gift(1).m_n32);

@@ -39,7 +39,10 @@ public sealed class System_Tips : IRecord
     public Language_Config tips1 = Language_Config.Empty;
     public Language_Config tips2 = Language_Config.Empty;
     public Language_Config tips3 = Language_Config.Empty;
+
+    /// <summary>What a tap on goods or a gift that is sold out says, as its card does.</summary>
     public Language_Config tips4 = Language_Config.Empty;
+
     public Language_Config tips5 = Language_Config.Empty;
     public Language_Config tips6 = Language_Config.Empty;
     public Language_Config tips7 = Language_Config.Empty;

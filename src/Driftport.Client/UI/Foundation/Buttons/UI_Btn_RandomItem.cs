@@ -106,7 +106,7 @@ public sealed partial class UI_Btn_RandomItem
     {
         var soldOut = m_sold.Page == "yes";
         if (soldOut)
-            Game.Instance.NeedMoreShow(Game.Tables.System_Tips.tips4);
+            Game.Instance.TipsShow(Game.Tables.System_Tips.tips4);
         return !soldOut;
     }
 }

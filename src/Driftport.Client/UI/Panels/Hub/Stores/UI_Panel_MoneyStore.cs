@@ -61,7 +61,7 @@ public sealed partial class UI_Panel_MoneyStore
     private static Task Take(GiftStoreConfig gift) => gift.Type switch
     {
         _ when GiftStore.Expired => Game.Instance.Pass!.GetNewGiftStore(),
-        _ when LeftOf(gift) <= 0 => Game.Instance.NeedMoreShow(Game.Tables.System_Tips.tips4),
+        _ when LeftOf(gift) <= 0 => Game.Instance.TipsShow(Game.Tables.System_Tips.tips4),
         StoreItemType.免费 => Game.Instance.Pass!.BuyGiftStore(gift.ID),
         StoreItemType.广告 => NetworkManager.Instance.Ad.Offer(AdManager.AdvType.GiftStoreItem, gift.ID),
         _ => TellNothingSold(),
