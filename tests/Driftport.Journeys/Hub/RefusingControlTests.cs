@@ -17,7 +17,9 @@ public sealed class RefusingControlTests
             Scene = "SceneAdventure",
         },
         ["the casino's store, which nothing opens"] = new(
-            Saves.Gambler, () => Game.Instance.Casino!.UI.m_Btn_Function_5, () => Regex.Escape(Tips.tips2))
+            Saves.Gambler,
+            () => Game.Instance.Casino!.UI.m_Btn_Function_5,
+            () => Regex.Escape("Closed for stocktaking. Try the slots."))
         {
             Scene = "Pass_Activity_1",
         },

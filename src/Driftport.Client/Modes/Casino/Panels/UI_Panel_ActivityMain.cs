@@ -79,6 +79,9 @@ public sealed partial class UI_Panel_ActivityMain
             m_Panel_Income.Show();
         });
 
+        // Nothing opens the store, so its button says what its page would.
+        m_Btn_Function_5.m_Locked.m_Opening.Closed = m_Panel_ActivityStore.m_T_Closed.Text;
+
         m_Panel_ActivityRank.ActAsSecondPanel();
         Widget[] waysOut =
         [

@@ -5,6 +5,9 @@ public sealed partial class UI_Lab_Opening
 {
     private FeatureOpening? _opening;
 
+    /// <summary>What a tap says when no stage or quest opens the feature: why it is closed, if that is known.</summary>
+    public string? Closed { get; set; }
+
     /// <summary>Shows the tag, or hides it when nothing can be said.</summary>
     public void Show(FeatureOpening? opening)
     {
@@ -18,7 +21,7 @@ public sealed partial class UI_Lab_Opening
         m_T_Quests.Set("n1", number);
     }
 
-    /// <summary>Says in a toast what the tag says, or that the feature is not open yet when it cannot say more.</summary>
+    /// <summary>Says in a toast what the tag says, or why the feature is closed, or that it is not open yet.</summary>
     public Task Tell()
     {
         var tips = Game.Tables.System_Tips;
@@ -27,7 +30,7 @@ public sealed partial class UI_Lab_Opening
             ("stage", var number) => string.Format(tips.OpensAtStage, number),
             ("quest", _) => tips.OpensWithQuest,
             ("quests", var number) => string.Format(tips.OpensAfterQuests, number),
-            _ => tips.tips2,
+            _ => Closed ?? tips.tips2,
         });
     }
 }
