@@ -144,6 +144,14 @@ public sealed class RefusingControlTests
             Scene = "Pass_Activity_1",
             TouchWorld = game => game.TapWorld(Game.Instance.CasinoBuildings[^1].Object),
         },
+        ["the rift's Recruit while no recruit is picked"] = new(
+            () => Saves.MidGame().Before(RougeEventType.hero),
+            () => Game.Instance.Rouge!.UI.m_Panel_RougeHero.m_Btn_Chose,
+            () => Regex.Escape(Tips.PickRecruitFirst))
+        {
+            Scene = "RougeBattleDesert",
+            Open = game => new RunPlayer(game).Open(RougeEventType.hero),
+        },
         ["a node of the rift out of reach"] = new(Saves.MidGame, null, () => Regex.Escape(Tips.OutOfReach))
         {
             Scene = "RougeBattleDesert",

@@ -98,6 +98,9 @@ public sealed class System_Tips : IRecord
     /// <summary>What a video offer says once its plays are used for the day: the time until they are renewed.</summary>
     public Language_Config VideosAgainIn = Language_Config.Empty;
 
+    /// <summary>What the roguelike's Recruit says while none of the recruits is picked.</summary>
+    public Language_Config PickRecruitFirst = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 

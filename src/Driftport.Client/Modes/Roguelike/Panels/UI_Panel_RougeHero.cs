@@ -35,7 +35,10 @@ public sealed partial class UI_Panel_RougeHero
     private void Recruit(RougeEventNode node)
     {
         if (ChoiceHeroIndex == NoHero)
+        {
+            Game.Instance.TipsShow(Game.Tables.System_Tips.PickRecruitFirst).Forget();
             return;
+        }
 
         Rouge.Instance.ChoiceRougeHero(node.Index, ChoiceHeroIndex).Forget();
         ClearPick();
