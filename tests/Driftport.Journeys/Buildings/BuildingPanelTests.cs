@@ -74,11 +74,14 @@ public sealed class BuildingPanelTests
     {
         using var game = GameDriver.Start(Saves.OnStage(1).WithBuilding(102, 1).WithItem(ItemIds.Gold, 1000));
         var panel = Open(game);
-        Assert.False(game.CanTap(panel.m_Btn_Left));
+        game.Tap(panel.m_Btn_Left);
+        Assert.Equal((true, "This is the first one", Mine), (panel.m_Btn_Left.Grey, game.Toast, panel.Building));
 
         game.Tap(panel.m_Btn_Right);
         Assert.Equal("Trade Depot", panel.m_T_BuildingName.Text);
-        Assert.False(game.CanTap(panel.m_Btn_Right));
+        game.Tap(panel.m_Btn_Right);
+        Assert.Equal((true, "This is the last one"), (panel.m_Btn_Right.Grey, game.Toast));
+        Assert.Equal("Trade Depot", panel.m_T_BuildingName.Text);
         game.Tap(panel.m_Btn_LevelUp);
         Assert.Equal([1, 2], Game.Instance.Buildings.Take(2).Select(building => building.Data.Lv));
 

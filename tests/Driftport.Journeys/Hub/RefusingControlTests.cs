@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Driftport.Journeys.Casinos;
 using Driftport.Journeys.Stores;
 using static Driftport.Journeys.Heroes.HeroScreens;
 
@@ -56,6 +57,22 @@ public sealed class RefusingControlTests
                 OpenHero(game, Gus);
                 game.Tap(Root.m_Panel_HeroInfo.StarBtn);
             },
+        },
+        ["the ‹ of a hero's detail at the first hero"] = new(
+            Saves.MidGame, () => Root.m_Panel_HeroInfo.m_Btn_Left, () => Regex.Escape(Tips.FirstInList))
+        {
+            Open = game =>
+            {
+                game.Tap(Root.m_Btn_Function_2);
+                game.Tap(Root.m_Panel_HeroList.m_List_Battle.Children[0]);
+            },
+        },
+        ["the ‹ of the Card House, the casino's first building"] = new(
+            Saves.Gambler, () => Game.Instance.Casino!.UI.m_Panel_ActivityBuild.m_Btn_Left,
+            () => Regex.Escape(Tips.FirstInList))
+        {
+            Scene = "Pass_Activity_1",
+            Open = game => game.Visit(CasinoScreens.CardHouse),
         },
         ["the idle loot's Claim while nothing has piled up"] = new(
             Saves.MidGame, () => Game.Instance.Adv!.UI.m_Panel_AdvIdle.m_n44, () => Regex.Escape(Tips.tips17))

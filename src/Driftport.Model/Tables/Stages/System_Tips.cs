@@ -101,6 +101,12 @@ public sealed class System_Tips : IRecord
     /// <summary>What the roguelike's Recruit says while none of the recruits is picked.</summary>
     public Language_Config PickRecruitFirst = Language_Config.Empty;
 
+    /// <summary>What the ‹ of a hero's or a building's detail says at the first of its list.</summary>
+    public Language_Config FirstInList = Language_Config.Empty;
+
+    /// <summary>What the › says at the last.</summary>
+    public Language_Config LastInList = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 

@@ -30,8 +30,8 @@ public sealed partial class UI_Panel_ActivityHeroInfo : IStateView
         HeroWidgets.ShowLevel(hero, m_T_Lv);
         HeroWidgets.ShowLevelUp(hero, m_Btn_LvUp);
         HeroWidgets.ShowIncomeSkill(hero, m_Moneyskill, m_T_Operate);
-        m_Btn_Left.Enabled = CheckHeroListIndex(hero.listIndex - 1);
-        m_Btn_Right.Enabled = CheckHeroListIndex(hero.listIndex + 1);
+        m_Btn_Left.ShowAvailable(CheckHeroListIndex(hero.listIndex - 1));
+        m_Btn_Right.ShowAvailable(CheckHeroListIndex(hero.listIndex + 1));
     }
 
     public void Refresh()
@@ -71,9 +71,10 @@ public sealed partial class UI_Panel_ActivityHeroInfo : IStateView
 
     private void CloseSkillTip() => m_TipsSkill.SetYes(false);
 
-    private void ShowNeighbour(int step)
-    {
-        CloseSkillTip();
-        Show(FindHeronByListIndex(_currentHero!.listIndex + step)!);
-    }
+    private void ShowNeighbour(int step) =>
+        ListArrows.Step(FindHeronByListIndex(_currentHero!.listIndex + step), step, hero =>
+        {
+            CloseSkillTip();
+            Show(hero);
+        });
 }

@@ -9,21 +9,21 @@ public sealed class BuildingDetailsView(IBuildingDetailsPanel panel)
         panel.m_icon_3.Show(building.ProductItem.Config.icon);
         panel.m_Btn_ChangeHero.Show(building.OverHero);
         panel.m_Btn_Auto.Show(building, building.OverHero);
-        Lead(panel.m_Btn_Left, FindBByListIndex(buildings, building.listIndex - 1));
-        Lead(panel.m_Btn_Right, FindBByListIndex(buildings, building.listIndex + 1));
+        Lead(panel.m_Btn_Left, FindBByListIndex(buildings, building.listIndex - 1), -1);
+        Lead(panel.m_Btn_Right, FindBByListIndex(buildings, building.listIndex + 1), 1);
     }
 
     // Locked buildings are all numbered -1, and no arrow may lead to them.
     private static Building? FindBByListIndex(IEnumerable<Building> buildings, int index) =>
         index < 0 ? null : buildings.FirstOrDefault(building => building.listIndex == index);
 
-    private void Lead(Widget arrow, Building? neighbour)
+    private void Lead(Widget arrow, Building? neighbour, int step)
     {
-        arrow.Enabled = neighbour is not null;
-        arrow.Clicked.Set(() =>
+        arrow.ShowAvailable(neighbour is not null);
+        arrow.Clicked.Set(() => ListArrows.Step(neighbour, step, building =>
         {
-            Game.Instance.LookAtBuilding(neighbour!);
-            panel.Show(neighbour);
-        });
+            Game.Instance.LookAtBuilding(building);
+            panel.Show(building);
+        }));
     }
 }

@@ -41,8 +41,8 @@ public partial class UI_Panel_HeroInfo : IStateView
         m_Panel_Story.m_title.Text = hero.Config.Story;
         ShowUpgrades(hero);
 
-        m_Btn_Left.Enabled = CheckHeroListIndex(hero.listIndex - 1);
-        m_Btn_Right.Enabled = CheckHeroListIndex(hero.listIndex + 1);
+        m_Btn_Left.ShowAvailable(CheckHeroListIndex(hero.listIndex - 1));
+        m_Btn_Right.ShowAvailable(CheckHeroListIndex(hero.listIndex + 1));
     }
 
     public void Refresh()
@@ -99,12 +99,11 @@ public partial class UI_Panel_HeroInfo : IStateView
 
     private void CloseSkillTip() => m_TipsSkill.SetYes(false);
 
-    private void ShowNeighbour(int step)
+    private void ShowNeighbour(int step) => ListArrows.Step(FindHeronByListIndex(Shown.listIndex + step), step, hero =>
     {
-        var hero = FindHeronByListIndex(Shown.listIndex + step)!;
         CloseSkillTip();
         Show(hero, hero.IsOwned);
-    }
+    });
 
     private void ShowAttributes()
     {
