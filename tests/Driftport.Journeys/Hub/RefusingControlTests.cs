@@ -68,11 +68,23 @@ public sealed class RefusingControlTests
             },
         },
         ["the ‹ of the Card House, the casino's first building"] = new(
-            Saves.Gambler, () => Game.Instance.Casino!.UI.m_Panel_ActivityBuild.m_Btn_Left,
+            Saves.Gambler, () => CasinoScreens.Main.m_Panel_ActivityBuild.m_Btn_Left,
             () => Regex.Escape(Tips.FirstInList))
         {
             Scene = "Pass_Activity_1",
             Open = game => game.Visit(CasinoScreens.CardHouse),
+        },
+        ["the slot machine's close while its reels turn"] = new(
+            () => Saves.Gambler().WithItem(ItemIds.SlotToken, 10),
+            () => CasinoScreens.Main.m_Panel_SlotMain.m_Btn_Close,
+            () => Regex.Escape(Tips.ReelsTurning))
+        {
+            Scene = "Pass_Activity_1",
+            Open = game =>
+            {
+                game.Visit(CasinoScreens.Slot);
+                game.Tap(CasinoScreens.Main.m_Panel_SlotMain.m_Btn_Draw);
+            },
         },
         ["the idle loot's Claim while nothing has piled up"] = new(
             Saves.MidGame, () => Game.Instance.Adv!.UI.m_Panel_AdvIdle.m_n44, () => Regex.Escape(Tips.tips17))

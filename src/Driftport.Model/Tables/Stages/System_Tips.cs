@@ -107,6 +107,9 @@ public sealed class System_Tips : IRecord
     /// <summary>What the › says at the last.</summary>
     public Language_Config LastInList = Language_Config.Empty;
 
+    /// <summary>What the slot machine's close says while its reels turn.</summary>
+    public Language_Config ReelsTurning = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 

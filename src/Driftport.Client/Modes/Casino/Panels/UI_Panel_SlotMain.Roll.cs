@@ -39,7 +39,11 @@ public sealed partial class UI_Panel_SlotMain
             return;
         }
 
-        using var busy = Guard.Flag(up => (Rolling, Touchable, m_Roll.Page) = (up, !up, up ? "turning" : "idle"));
+        using var busy = Guard.Flag(up =>
+        {
+            (Rolling, m_Roll.Page) = (up, up ? "turning" : "idle");
+            m_Btn_Close.ShowAvailable(!up);
+        });
         var x3 = TripleStake;
         var poolIndex = await Game.Instance.Request(server => server.RollCasinoSlot(x3));
         await ShowRollAnimation(poolIndex, x3);

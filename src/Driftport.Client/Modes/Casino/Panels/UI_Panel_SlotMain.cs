@@ -56,11 +56,19 @@ public sealed partial class UI_Panel_SlotMain : IBuildingLevelPanel, IStateView
     partial void Init()
     {
         this.ActAsSecondPanel();
-        m_Btn_Close.Clicked.Add(() => Casino.LeaveBuilding());
+        m_Btn_Close.Clicked.Add(Leave);
         m_Btn_CloseRules.ClosesTip(() => m_Rules.SetYes(false));
         m_Btn_Draw.Clicked.Add(Roll);
         LeverPull.Attach(m_Btn_Lever, Roll);
         _level = new(this, m_T_Cost, m_Btn_LevelUpBuild, (building, x1) => building.CasinoBuildingUp(x1));
+    }
+
+    private void Leave()
+    {
+        if (Rolling)
+            Game.Instance.TipsShow(Game.Tables.System_Tips.ReelsTurning).Forget();
+        else
+            Casino.LeaveBuilding();
     }
 
     private void RefreshResource() => UI_Panel_SlotResourcePanel.ShowCurrencies(m_List_Resource);
