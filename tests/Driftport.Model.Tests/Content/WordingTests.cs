@@ -27,7 +27,7 @@ public sealed class WordingTests
     /// levels is "×N". A sum of levels is not a level. An hour is the number, a space and "h", "小时" or "小時".
     /// </summary>
     [Theory]
-    [InlineData("level", @"Lv\.|(?<!Total )\b[Ll]evels?\s*[{\d]|[}\d]\s*[Ll]evels?\b")]
+    [InlineData("level", @"Lv\.|(?<![Tt]otal )\b[Ll]evels?\s*[{\d]|[}\d]\s*[Ll]evels?\b")]
     [InlineData("级", @"(?<![总總])等[级級]\s*[{\d]|[}\d]\s*[级級]")]
     [InlineData("hour", @"[}\d](h\b|小时|小時)|[}\d]\s*hours?\b")]
     public void ALabelSaysItInTheOneForm(string what, string otherForms)
