@@ -164,11 +164,18 @@ public sealed class RefusingControlTests
         {
             Open = game => game.OpenBattle(),
         },
-        ["a fenced lot of the stage"] = new(Saves.MidGame, null, () => RetakeFirst(Game.Instance.Buildings))
+        ["a fenced lot of the stage behind a building fought for"] = new(
+            () => Saves.OnStage(2), null, () => Regex.Escape("Retake the Radar Tower first"))
         {
             TouchWorld = game => game.TapWorld(Game.Instance.Buildings[^1].Object),
         },
-        ["a fenced lot of the casino"] = new(Saves.Gambler, null, () => RetakeFirst(Game.Instance.CasinoBuildings))
+        ["a fenced lot of the stage behind one that opens by the total level"] = new(
+            Saves.MidGame, null, () => Regex.Escape("Open the Repair Dock first: total level 120"))
+        {
+            TouchWorld = game => game.TapWorld(Game.Instance.Buildings[^1].Object),
+        },
+        ["a fenced lot of the casino, whose halls open by the total level"] = new(
+            Saves.Gambler, null, () => Regex.Escape("Open the Roulette Hall first: total level 100"))
         {
             Scene = "Pass_Activity_1",
             TouchWorld = game => game.TapWorld(Game.Instance.CasinoBuildings[^1].Object),
@@ -226,10 +233,6 @@ public sealed class RefusingControlTests
     /// <summary>The "Unavailable" plate of the first pack, whose tap is the pack's.</summary>
     private static Widget DiamondPack => Root.m_Panel_Store.m_Panel_Money.m_List_MoneyGift.ChildAt<UI_List_GetMoney>(1)
         .m_List_Money.ChildAt<UI_Btn_Money>(0).m_n24;
-
-    /// <summary>The pattern of what the last fenced lot says: the locked building just before it.</summary>
-    private static string RetakeFirst(Building[] lots) =>
-        Format(Tips.RetakeFirst, Regex.Escape(lots.Last(lot => !lot.Data.Unlock && lot != lots[^1]).Config.Name));
 
     /// <summary>The pattern of a text whose {0} is filled by what matches another pattern.</summary>
     private static string Format(string template, object pattern) =>

@@ -92,6 +92,9 @@ public sealed class System_Tips : IRecord
     /// <summary>What a fenced lot says: the locked building before it, given as {0}, which is retaken first.</summary>
     public Language_Config RetakeFirst = Language_Config.Empty;
 
+    /// <summary>The same, when that building opens by the total level of the buildings, given as {1}.</summary>
+    public Language_Config OpenFirstAtTotal = Language_Config.Empty;
+
     /// <summary>What a node of the roguelike map that the crew cannot reach yet says.</summary>
     public Language_Config OutOfReach = Language_Config.Empty;
 
