@@ -31,13 +31,14 @@ public sealed class UnlockPanelTests
     }
 
     [Fact]
-    public void TheLevelButtonWorksOnceTheTotalIsReached()
+    public void TheLevelButtonSaysWhatIsLackingAndWorksOnceTheTotalIsReached()
     {
         using var game = GameDriver.Start(
             Saves.OnStage(1).WithBuilding(101, 18).WithBuilding(102, 1).WithItem(ItemIds.Gold, 1000));
         var panel = Open(game, 2);
-        Assert.Equal("Total level 19/20", panel.m_Btn_LvUnLock.m_T_Cost.Text);
-        Assert.False(game.CanTap(panel.m_Btn_LvUnLock));
+        Assert.Equal(("Total level 19/20", true), (panel.m_Btn_LvUnLock.m_T_Cost.Text, panel.m_Btn_LvUnLock.Grey));
+        game.Tap(panel.m_Btn_LvUnLock);
+        Assert.Equal(("Reach total level 20 first", false), (game.Toast, Game.Instance.Buildings[2].Data.Unlock));
         game.Tap(panel.m_Btn_Close);
         game.Await(Game.Instance.Buildings[1].BuildingUp(true));
 

@@ -82,9 +82,11 @@ public partial class UI_Panel_UnLock : IStateView
     {
         var total = building.Sheet.TotalLv;
         var needed = building.PassData.UnlockItemNum;
-        m_Btn_LvUnLock.Enabled = total >= needed;
+        m_Btn_LvUnLock.ShowAvailable(total >= needed);
         m_Btn_LvUnLock.m_T_Cost.Set("n1", total).Set("n2", needed);
-        m_Btn_LvUnLock.Clicked.Set(building.UnlockBuildingByTotalLv);
+        m_Btn_LvUnLock.Clicked.Set(() => total >= needed
+            ? building.UnlockBuildingByTotalLv()
+            : Game.Instance.TipsShow(string.Format(Game.Tables.System_Tips.ReachTotalLevel, needed)));
     }
 
     partial void Init()
