@@ -39,6 +39,20 @@ public sealed class WordingTests
         Assert.True(mixed.Count == 0, $"Another form of {what}: {string.Join(" | ", mixed)}");
     }
 
+    /// <summary>The player's title is written in lower case within a sentence, as "Well done, harbour master!".</summary>
+    [Fact]
+    public void TheHarbourMasterIsATitleInLowerCase()
+    {
+        var capitals = new Regex(@"\b[Hh]arbour Master\b");
+        var found = Directory.EnumerateFiles(Sample.Content, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetExtension(file) is ".txt" or ".xml")
+            .SelectMany(File.ReadLines)
+            .Where(line => capitals.IsMatch(line))
+            .ToList();
+
+        Assert.True(found.Count == 0, $"A capital in the title: {string.Join(" | ", found)}");
+    }
+
     private static bool IsSentence(string text) =>
         text.Contains('\n') || text.TrimEnd() is [.., '.' or '。' or '!' or '！' or '?' or '？'];
 }
