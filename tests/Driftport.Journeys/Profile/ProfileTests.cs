@@ -5,7 +5,7 @@ public sealed class ProfileTests : IDisposable
 {
     private const string StorePage = "https://store.example/game-service";
 
-    private const string SignedIn = "You are signed in with a local profile of this computer. It is no backup, "
+    private const string SignedIn = "You are signed in with a local profile on this computer. It is not a backup, "
         + "and cannot take your progress to another computer.";
 
     private const string SigningOut = "Sign out of the local profile? Your progress stays on this computer.";
