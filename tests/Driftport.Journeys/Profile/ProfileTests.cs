@@ -94,6 +94,9 @@ public sealed class ProfileTests : IDisposable
     {
         var field = Profile.m_Panel_ChangeName.m_T_PlayerID;
         _game.Tap(Profile.m_Btn_ChangeName);
+        var hint = Profile.m_Panel_ChangeName.m_n37.Text;
+        Assert.Contains($"{PlayerName.MaxWidth} letters", hint);
+        Assert.Contains($"{PlayerName.MaxWidth / 2} Chinese characters", hint);
 
         foreach (var (name, kept) in new[]
         {
