@@ -24,8 +24,8 @@ public sealed class HeroUpgradeTests
 
     [Theory]
     [InlineData(0, 30, true, "Hero XP")]
-    [InlineData(1e6, 15, true, "cannot outrank the ship. Level the ship up")]
-    [InlineData(1e6, 15, false, "not back yet. Win adventure battles")]
+    [InlineData(1e6, 15, true, "Level the ship up first")]
+    [InlineData(1e6, 15, false, "Win battles to find the ship")]
     public void ALevelOutOfReachIsExplainedAndNotAskedFor(
         double experience, int shipLevel, bool shipIsBack, string reason)
     {

@@ -39,6 +39,25 @@ public sealed class WordingTests
         Assert.True(mixed.Count == 0, $"Another form of {what}: {string.Join(" | ", mixed)}");
     }
 
+    /// <summary>
+    /// A toast shows for a second, in which a few words are read: at most seven in English, or fourteen characters in
+    /// Chinese, what fills a blank counting as one.
+    /// </summary>
+    [Fact]
+    public void EveryTipOfAToastIsReadInItsSecond()
+    {
+        var tips = SharedData.Load(Sample.Content).System_Tips;
+        var blanks = new Regex(@"\{[^}]*\}");
+        var tooLong = (
+            from field in typeof(System_Tips).GetFields()
+            from locale in Enum.GetValues<Locale>()
+            let tip = blanks.Replace(((Language_Config)field.GetValue(tips)!).In(locale), "_")
+            where IsLong(locale, tip)
+            select tip).ToList();
+
+        Assert.True(tooLong.Count == 0, $"Too long for a toast: {string.Join(" | ", tooLong)}");
+    }
+
     /// <summary>The player's title is written in lower case within a sentence, as "Well done, harbour master!".</summary>
     [Fact]
     public void TheHarbourMasterIsATitleInLowerCase()
@@ -52,6 +71,10 @@ public sealed class WordingTests
 
         Assert.True(found.Count == 0, $"A capital in the title: {string.Join(" | ", found)}");
     }
+
+    private static bool IsLong(Locale locale, string tip) => locale == Locale.en_US
+        ? tip.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length > 7
+        : tip.Count(letter => !char.IsWhiteSpace(letter)) > 14;
 
     private static bool IsSentence(string text) =>
         text.Contains('\n') || text.TrimEnd() is [.., '.' or '。' or '!' or '！' or '?' or '？'];
