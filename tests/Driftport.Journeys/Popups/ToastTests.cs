@@ -1,5 +1,6 @@
 using Driftport.Journeys.Heroes;
 using Driftport.Journeys.Profile;
+using Driftport.Journeys.Stores;
 
 namespace Driftport.Journeys.Popups;
 
@@ -14,6 +15,8 @@ public sealed class ToastTests
     [InlineData("dialogue")]
     [InlineData("verdict")]
     [InlineData("hero")]
+    [InlineData("packs")]
+    [InlineData("patrol")]
     public void AToastCoversNoTitleAndNoButtonOfTheWindowInFront(string window)
     {
         using var game = GameDriver.Start(window switch
@@ -21,7 +24,7 @@ public sealed class ToastTests
             "hero" => Saves.OnStage(2).WithHero(HeroScreens.Gus, Saves.Tables.Ship_Config[0].Initiallevel),
             "dialogue" => Saves.AfterOpening(),
             _ => Saves.MidGame().WithItem(ItemIds.Diamond, 0).With(player => player.system.FreeChangeName = false),
-        });
+        }, new() { Scene = window == "patrol" ? "SceneAdventure" : null });
 
         var free = window switch
         {
@@ -29,6 +32,8 @@ public sealed class ToastTests
             "rename" => Rename(game),
             "dialogue" => FirstNaming(game),
             "hero" => HeldBackHero(game),
+            "packs" => Packs(game),
+            "patrol" => PatrolVideo(game),
             _ => Verdict(game),
         };
 
@@ -73,6 +78,27 @@ public sealed class ToastTests
         var hero = HeroScreens.Detail;
         game.Tap(hero.m_Btn_LvUp);
         return [hero.m_Loader_BattleType, hero.m_Loader_RaceType, hero.m_Loader_MoneyType, hero.m_Btn_LvUp];
+    }
+
+    // The store's page is one list, of packs, gifts and the headings between them.
+    private static Widget[] Packs(GameDriver game)
+    {
+        game.OpenStore("Money");
+        var page = Game.Instance.Pass!.UI.m_Panel_Store.m_Panel_Money.m_List_MoneyGift;
+        var packs = page.ChildAt<UI_List_GetMoney>(1).m_List_Money.Children.Cast<UI_Btn_Money>().ToList();
+        game.Tap(packs[0].m_n24);
+        return [.. packs.Select(pack => pack.m_n24), page.ChildAt<UI_Lab_StoreTitle_time>(2).m_title];
+    }
+
+    // The patrol's bar, and what its ends say, stay in view.
+    private static Widget[] PatrolVideo(GameDriver game)
+    {
+        var adventure = Game.Instance.Adv!.UI;
+        game.Edit(context => context.Sheet.Ad(AdIds.AdvIdle).PlayNum = 0);
+        game.Tap(adventure.m_Btn_AdvItem);
+        var patrol = adventure.m_Panel_AdvIdle;
+        game.Tap(patrol.m_Btn_Adv);
+        return [patrol.m_Bar_Time, patrol.m_TimeStart, patrol.m_TimeLimit, patrol.m_Btn_Adv, patrol.m_n44];
     }
 
     // The refusal is told before the verdict opens over the fight.

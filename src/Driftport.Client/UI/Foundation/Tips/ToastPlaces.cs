@@ -2,7 +2,7 @@ namespace Driftport.Client.UI;
 
 /// <summary>
 /// Where the toast lies: as near its own place as it can be without covering a title or a control of whatever is in
-/// front, be it a window or the screen.
+/// front, be it a window or the screen, nor, where there is room for that, any other of its texts and bars.
 /// </summary>
 /// <remarks>
 /// What is in front may change while a toast shows, so it is looked over in every frame; but what a tap would reach
@@ -21,6 +21,7 @@ public sealed class ToastPlaces
 
     private readonly ToastSights _sights = new();
     private readonly List<Rect> _obstacles = [];
+    private readonly List<Rect> _texts = [];
     private (Rect Band, float Shift)? _placed;
 
     /// <summary>How far to move the toast's band down, or up if negative, so that it covers as little as can be.</summary>
@@ -37,7 +38,7 @@ public sealed class ToastPlaces
         else if (_placed == (band, current))
             return current;
 
-        var shift = Covered(band with { Y = band.Y + current }) == 0 ? current : FreestShift(stage, band);
+        var shift = Covered(band with { Y = band.Y + current }) == default ? current : FreestShift(stage, band);
         _placed = (band, shift);
         return shift;
     }
@@ -54,9 +55,10 @@ public sealed class ToastPlaces
         return null;
     }
 
+    /// <summary>The nearest place that covers the least of the obstacles, and of the texts among those.</summary>
     private float FreestShift(UiStage stage, Rect band)
     {
-        var (best, least) = (0f, float.MaxValue);
+        var (best, least) = (0f, (Obstacles: float.MaxValue, Texts: float.MaxValue));
         for (var distance = 0f; distance <= stage.Root.Height; distance += Step)
         {
             for (var sign = 1; sign >= -1; sign -= 2)
@@ -67,9 +69,10 @@ public sealed class ToastPlaces
                     continue;
 
                 var covered = Covered(moved);
-                if (covered == 0)
+                if (covered == default)
                     return shift;
-                if (covered < least)
+                if (covered.Obstacles < least.Obstacles
+                    || (covered.Obstacles == least.Obstacles && covered.Texts < least.Texts))
                     (best, least) = (shift, covered);
             }
         }
@@ -77,12 +80,14 @@ public sealed class ToastPlaces
         return best;
     }
 
-    private float Covered(Rect band)
+    private (float Obstacles, float Texts) Covered(Rect band) => (Covered(band, _obstacles), Covered(band, _texts));
+
+    private static float Covered(Rect band, List<Rect> areas)
     {
         var covered = 0f;
-        foreach (var obstacle in _obstacles)
+        foreach (var area in areas)
         {
-            if (band.Intersect(obstacle) is { IsEmpty: false } part)
+            if (band.Intersect(area) is { IsEmpty: false } part)
                 covered += part.Width * part.Height;
         }
 
@@ -106,7 +111,8 @@ public sealed class ToastPlaces
         }
     }
 
-    // What a list holds is its content, which a toast may cover for a moment, all but the buttons in it.
+    // What a list holds is its content, which a toast may cover for a moment, all but the buttons in it and the
+    // headings between its items.
     private void Collect(Widget widget, UiStage stage, bool inList, bool touchable)
     {
         if (!widget.IsOnScreen || widget is IWorldPlate)
@@ -119,8 +125,10 @@ public sealed class ToastPlaces
             return;
         }
 
-        if (!inList && IsTitle(widget))
+        if ((!inList && IsTitle(widget)) || IsHeading(widget))
             _sights.Note(widget, ToastSightKind.Title, touchable);
+        else if (!inList && widget is TextField { Text.Length: > 0 } or ProgressBar)
+            _sights.Note(widget, ToastSightKind.Text, touchable);
         else if (widget.Opaque || widget.HasClickHandlers)
             _sights.Note(widget, ToastSightKind.Cover, touchable);
 
@@ -134,17 +142,18 @@ public sealed class ToastPlaces
     private void FindObstacles(UiStage stage)
     {
         _obstacles.Clear();
+        _texts.Clear();
         for (var i = 0; i < _sights.Count; i++)
         {
             var sight = _sights[i];
-            var keep = sight.Kind switch
+            var kept = sight.Kind switch
             {
-                ToastSightKind.Control => stage.Reaches(sight.Widget),
-                ToastSightKind.Title => IsInFront(sight.Widget, stage),
-                _ => false,
+                ToastSightKind.Control when stage.Reaches(sight.Widget) => _obstacles,
+                ToastSightKind.Title when IsInFront(sight.Widget, stage) => _obstacles,
+                ToastSightKind.Text when IsOnItsSheet(sight.Widget, stage) => _texts,
+                _ => null,
             };
-            if (keep)
-                _obstacles.Add(sight.Bounds);
+            kept?.Add(sight.Bounds);
         }
     }
 
@@ -162,6 +171,14 @@ public sealed class ToastPlaces
         Image image => image.Source?.StartsWith(Ribbons, StringComparison.Ordinal) == true,
         _ => false,
     };
+
+    /// <summary>A heading between the items of a list, as of the store's sections, which is no item's text.</summary>
+    private static bool IsHeading(Widget widget) =>
+        widget is TextField { Parent: UI_Lab_StoreTitle or UI_Lab_StoreTitle_time } text && IsTitle(text);
+
+    /// <summary>Whether it lies on a screen or window in front, rather than over the world as a plate pinned there.</summary>
+    private static bool IsOnItsSheet(Widget widget, UiStage stage) =>
+        stage.HitTest(widget.ScreenBounds.Center) is not null && IsInFront(widget, stage);
 
     /// <summary>Whether what a tap on its middle would reach is of the same screen or window.</summary>
     private static bool IsInFront(Widget widget, UiStage stage) => stage.HitTest(widget.ScreenBounds.Center) switch

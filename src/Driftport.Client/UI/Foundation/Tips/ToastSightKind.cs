@@ -12,6 +12,9 @@ public enum ToastSightKind
     /// <summary>A title or heading in front, which the toast leaves free if it is of the window in front.</summary>
     Title,
 
+    /// <summary>Any other text or bar of the window in front, which the toast leaves free where it can.</summary>
+    Text,
+
     /// <summary>Something in front that takes taps, and so may hide a control beneath it from them.</summary>
     Cover,
 }
