@@ -31,6 +31,28 @@ public sealed class RunPagesTests
         Assert.Equal(cards, page.m_List_Buff.Children.Count(card => card.IsOnScreen));
     }
 
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(2000)]
+    public void TwoRowsOfCardsShowWholeBesideTheNote(int height)
+    {
+        string[] buffs = ["rift_attack_1", "rift_burn_2", "rift_stun_3", "rift_skill_1", "rift_regen_2", "rift_star_1"];
+        using var game = GameDriver.Start(
+            Saves.MidGame().InRun(1, 6).With(player => player.rouges.Buffs = buffs),
+            RunPlayer.OnTheMap with { Height = height });
+        var screen = new RunPlayer(game).Screen;
+        var page = screen.m_Panel_RougeBuffList;
+
+        game.Tap(screen.m_List_FunctionBtn.Children[1]);
+        game.Settle();
+
+        var view = page.m_List_Buff.ScreenBounds;
+        var note = page.Children.OfType<TextField>().Single(text => text.IsOnScreen && text.Text == AlsoOnCards);
+        Assert.True(note.ScreenBounds.Intersect(view).IsEmpty, $"The note at {note.ScreenBounds} lies on the cards");
+        Assert.All(page.m_List_Buff.Children, card => Assert.True(
+            view.Contains(card.ScreenBounds), $"A card at {card.ScreenBounds} is cut by the list at {view}"));
+    }
+
     [Fact]
     public void ABuffThatRaisesTheCrewIsNotTakenForNoBuffAtAll()
     {
