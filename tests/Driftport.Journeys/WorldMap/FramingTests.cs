@@ -8,7 +8,7 @@ public sealed class FramingTests
 
     [Theory]
     [MemberData(nameof(StagesAndHeights))]
-    public void NoPlanetOrPlateHidesUnderTheRibbonAndNoRoomIsLeftEmptyPastTheLast(int stage, int height) =>
+    public void NoPlanetOrPlateHidesUnderTheRibbonOrPastASideAndNoRoomIsLeftEmptyPastTheLast(int stage, int height) =>
         AssertFramed(Saves.OnStage(stage), height);
 
     /// <summary>The player's plate then stands amid all the planets, where no view can keep it off the ribbon.</summary>
@@ -35,6 +35,10 @@ public sealed class FramingTests
         {
             foreach (var bar in (Widget[])[screen.m_n10, screen.m_Btn_Back])
                 Assert.True(bar.ScreenBounds.Intersect(box).IsEmpty, $"{name} at {box} is under {bar.Name}");
+
+            // One that the top or the foot of the screen cuts already may be cut at a side too.
+            var isInHeight = box.Y >= 0 && box.Bottom <= Screen.Size.Y;
+            Assert.True(!isInHeight || (box.X >= 0 && box.Right <= Screen.Size.X), $"{name} at {box} is cut at a side");
         }
 
         var ship = map.CurretEffect.Position;

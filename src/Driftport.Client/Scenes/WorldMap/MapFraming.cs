@@ -4,7 +4,8 @@ namespace Driftport.Client.Scenes;
 /// How far below the middle of the screen the world map shows the ship's planet. What a taller screen has over the
 /// design height shows more of the map ahead, but only until a planet's height of sky is left above the last planet;
 /// the rest shows more of what lies behind. The view then moves by as little as leaves every planet and faction plate
-/// off the bars at the foot of the screen, and keeps the ship's and the last planet below the bar at its top.
+/// off the bars at the foot of the screen, and keeps the ship's and the last planet below the bar at its top; and
+/// sideways by as little as shows whole every planet and plate that the screen's height holds.
 /// </summary>
 internal sealed class MapFraming(CameraRig rig, SceneObject[] planets, List<Race> races, Widget top, Widget[] foot)
 {
@@ -13,6 +14,12 @@ internal sealed class MapFraming(CameraRig rig, SceneObject[] planets, List<Race
 
     /// <summary>The furthest that it moves for that: about the way from one planet to the next.</summary>
     private const float Reach = 320;
+
+    /// <summary>The steps, in units of the map, in which the view moves sideways.</summary>
+    private const float SideStep = 0.02f;
+
+    /// <summary>The furthest that it moves sideways: from above a planet to above the middle of its lane.</summary>
+    private const float SideReach = 1.82f;
 
     private static Camera Lens => Game.Instance.mainCamera;
 
@@ -45,10 +52,48 @@ internal sealed class MapFraming(CameraRig rig, SceneObject[] planets, List<Race
         var sky = top.ScreenBounds.Bottom + BoxOf(last).Height;
         var wanted = Math.Min(extra, (sky - atRest) / (dropped - atRest));
 
-        // The plates and the top bar ask for the least, and give way where nothing in reach also clears the planets.
-        Look(Nearest(wanted, () => IsClear(standing) && ArePlatesClear() && IsWhole(last))
+        // The sides, the plates and the top bar ask for the least, and give way in that order where nothing in reach
+        // also clears the planets.
+        bool IsRight() => IsClear(standing) && ArePlatesClear() && IsWhole(last);
+        var aim = rig.Follow!.Position;
+        Look(Nearest(wanted, () => IsRight() && Slide(aim, IsRight))
+            ?? Nearest(wanted, IsRight)
             ?? Nearest(wanted, () => IsClear(standing))
             ?? wanted);
+
+        // Sideways the view keeps what the drop has won.
+        bool IsClearOfTheBars() => IsClear(standing);
+        Slide(aim, IsRight() ? IsRight : IsClearOfTheBars() ? IsClearOfTheBars : () => true);
+    }
+
+    /// <summary>
+    /// Moves the view sideways by as little as shows whole every planet and plate between the top and the foot of the
+    /// screen, with the view still as it should be; or back to where it aims, if no move within reach does.
+    /// </summary>
+    private bool Slide(Vector3 aim, Func<bool> isRight)
+    {
+        var target = rig.Follow!;
+        for (var offset = 0f; offset <= SideReach; offset += SideStep)
+        {
+            foreach (var side in (float[])[offset, -offset])
+            {
+                target.Position = aim + Vector3.UnitX * side;
+                rig.Snap();
+                if (AreSidesClear() && isRight())
+                    return true;
+            }
+        }
+
+        target.Position = aim;
+        rig.Snap();
+        return false;
+    }
+
+    /// <summary>Whether no planet or plate that lies within the screen's height is cut at its left or right.</summary>
+    private bool AreSidesClear()
+    {
+        var boxes = planets.Select(BoxOf).Concat(races.Where(race => race.HUD.Visible).Select(PlateOf));
+        return boxes.All(box => box.Y < 0 || box.Bottom > Screen.Size.Y || (box.X >= 0 && box.Right <= Screen.Size.X));
     }
 
     private float TopOf(SceneObject planet, float drop)
