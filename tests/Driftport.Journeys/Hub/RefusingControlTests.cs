@@ -135,6 +135,22 @@ public sealed class RefusingControlTests
         {
             Open = game => game.OpenStore("Money"),
         },
+        ["the signing bonus's button, which nothing sells"] = new(
+            () => Saves.OnStage(2), () => Root.m_Panel_FirstPay.m_n5, () => @"Unlocks after stage \d+")
+        {
+            Open = game => game.Tap(Root.m_Btn_FirstPay),
+        },
+        ["the golden row's button in its preview, which nothing sells"] = new(
+            () => Saves.OnStage(3),
+            () => Root.m_Panel_BattlePass.m_Panel_BuyReward.m_Btn_Buy,
+            () => @"Unlocks after stage \d+")
+        {
+            Open = game =>
+            {
+                game.Tap(Root.m_List_SocialFunction.Children[2]);
+                game.Tap(Root.m_Panel_BattlePass.m_Btn_Buy);
+            },
+        },
         ["the arena's Challenge during the count"] = new(
             () => Saves.MidGame().InArena(),
             () => Game.Instance.Adv!.UI.m_Panel_PvP.m_Btn_PvP,

@@ -15,6 +15,9 @@ public sealed partial class UI_Panel_BattlePassReward
     {
         m_n0.Clicked.Add(Close);
         m_Btn_Close.Clicked.Add(Close);
+
+        // Nothing is sold: the grey button can only say again when the golden row opens.
+        m_Btn_Buy.Clicked.Add(() => Game.Instance.TipsShow(m_Btn_Buy.m_title.Text));
     }
 
     private static void Close() => Game.Instance.Pass!.UI.m_Panel_BattlePass.m_Funtion.Page = "no";

@@ -14,5 +14,11 @@ public sealed partial class UI_Panel_FirstPay
         m_Img_Hero.ShowModel(Game.Instance.FindHeroById(card.heroid));
     }
 
-    partial void Init() => m_Btn_Close.Clicked.Add(() => Game.Instance.Pass!.CloseSubPanel());
+    partial void Init()
+    {
+        m_Btn_Close.Clicked.Add(() => Game.Instance.Pass!.CloseSubPanel());
+
+        // The grey button can only say again when the bonus comes.
+        m_n5.Clicked.Add(() => Game.Instance.TipsShow(m_n5.m_title.Text));
+    }
 }
