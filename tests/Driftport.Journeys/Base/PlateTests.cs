@@ -22,16 +22,19 @@ public sealed class PlateTests
         Assert.NotEmpty(under.Except(PlatesMakeWay()));
     }
 
-    /// <summary>A building is retaken, but one that opens by the total level is only opened, as nothing is fought.</summary>
+    /// <summary>
+    /// A building is retaken, but a casino hall or one that opens by the total level is only opened, as nothing is
+    /// fought for it.
+    /// </summary>
     [Theory]
-    [InlineData(2, "Retake Radar Tower")]
-    [InlineData(1, "Open Solar Farm")]
-    [InlineData(0, "Open Roulette Hall")]
-    public void TheLockPlateSaysHowTheNextBuildingIsTaken(int stage, string said)
+    [InlineData(2, false, "Retake Radar Tower")]
+    [InlineData(1, false, "Open Solar Farm")]
+    [InlineData(5, true, "Open Cocktail Bar")]
+    public void TheLockPlateSaysHowTheNextBuildingIsTaken(int stage, bool inCasino, string said)
     {
-        var save = stage == 0 ? Saves.Gambler() : Saves.OnStage(stage).WithBuilding(stage * 100 + 2, 1);
-        using var game = GameDriver.Start(save, new() { Scene = stage == 0 ? "Pass_Activity_1" : null });
-        var buildings = stage == 0 ? Game.Instance.CasinoBuildings : Pass.Buildings;
+        var save = inCasino ? Saves.OnStage(stage) : Saves.OnStage(stage).WithBuilding(stage * 100 + 2, 1);
+        using var game = GameDriver.Start(save, new() { Scene = inCasino ? "Pass_Activity_1" : null });
+        var buildings = inCasino ? Game.Instance.CasinoBuildings : Pass.Buildings;
         var next = buildings.Single(building => building.HudLock.Visible);
 
         Assert.Equal(said, ((UI_Hud_Lock)next.HudLock).m_Btn_Occupy_.m_title.Text);

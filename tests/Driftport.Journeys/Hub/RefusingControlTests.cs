@@ -190,7 +190,13 @@ public sealed class RefusingControlTests
         {
             TouchWorld = game => game.TapWorld(Game.Instance.Buildings[^1].Object),
         },
-        ["a fenced lot of the casino, whose halls open by the total level"] = new(
+        ["a fenced lot of the casino behind a hall to build"] = new(
+            () => Saves.OnStage(5), null, () => Regex.Escape("Open the Cocktail Bar first"))
+        {
+            Scene = "Pass_Activity_1",
+            TouchWorld = game => game.TapWorld(Game.Instance.CasinoBuildings[3].Object),
+        },
+        ["a fenced lot of the casino behind a hall that opens by the total level"] = new(
             Saves.Gambler, null, () => Regex.Escape("Open the Roulette Hall first: total level 100"))
         {
             Scene = "Pass_Activity_1",

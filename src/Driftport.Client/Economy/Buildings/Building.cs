@@ -44,6 +44,12 @@ public sealed partial class Building : Script
 
     public bool IsCasinoBuilding => Sheet.IsCasinoBuilding;
 
+    /// <summary>
+    /// Whether it is retaken, as the port's buildings are; a casino hall, or one that opens by the total level, is
+    /// opened, as nothing is fought for it.
+    /// </summary>
+    public bool IsRetaken => !IsCasinoBuilding && PassData.UnlockType != UnlockType.建筑总等级解锁;
+
     /// <summary>What upgrades are paid in.</summary>
     public Item CostItem { get; private set; } = null!;
 

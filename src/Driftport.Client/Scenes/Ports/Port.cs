@@ -55,19 +55,21 @@ public abstract partial class Port : Script
 
     public abstract void ShowUnlockPanel(Building building);
 
-    /// <summary>Answers a tap on a fenced lot with the building that is opened before it, and how.</summary>
+    /// <summary>Answers a tap on a fenced lot with the building that is opened or retaken before it, and how.</summary>
     public Task SayWhatComesFirst(Building lot)
     {
         var before = Buildings.TakeWhile(building => building != lot).LastOrDefault(building => !building.Data.Unlock);
         if (before is null)
             return Task.CompletedTask;
 
-        // A building that opens by the total level is not fought for, but waits for that level.
         var tips = Game.Tables.System_Tips;
         var name = (string)before.Config.Name;
-        return Game.Instance.TipsShow(before.PassData.UnlockType == UnlockType.建筑总等级解锁
-            ? string.Format(tips.OpenFirstAtTotal, name, before.PassData.UnlockItemNum)
-            : string.Format(tips.RetakeFirst, name));
+        return Game.Instance.TipsShow(before.PassData.UnlockType switch
+        {
+            UnlockType.建筑总等级解锁 => string.Format(tips.OpenFirstAtTotal, name, before.PassData.UnlockItemNum),
+            _ when before.IsRetaken => string.Format(tips.RetakeFirst, name),
+            _ => string.Format(tips.OpenFirst, name),
+        });
     }
 
     public abstract void ShowBuildingPanels(Building building);

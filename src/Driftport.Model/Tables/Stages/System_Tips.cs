@@ -95,6 +95,9 @@ public sealed class System_Tips : IRecord
     /// <summary>The same, when that building opens by the total level of the buildings, given as {1}.</summary>
     public Language_Config OpenFirstAtTotal = Language_Config.Empty;
 
+    /// <summary>The same, when that building is a casino hall, which is opened rather than retaken.</summary>
+    public Language_Config OpenFirst = Language_Config.Empty;
+
     /// <summary>What a node of the roguelike map that the crew cannot reach yet says.</summary>
     public Language_Config OutOfReach = Language_Config.Empty;
 

@@ -5,7 +5,7 @@ public partial class UI_Hud_Lock : IWorldPlate
 {
     public void Show(Building build)
     {
-        m_Btn_Occupy_.m_way.Page = build.PassData.UnlockType == UnlockType.建筑总等级解锁 ? "open" : "retake";
+        m_Btn_Occupy_.m_way.Page = build.IsRetaken ? "retake" : "open";
         m_Btn_Occupy_.m_title.Set("n1", (string)build.Config.Name);
         m_Btn_Occupy_.Clicked.Set(() =>
         {
