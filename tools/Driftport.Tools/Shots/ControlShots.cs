@@ -56,6 +56,19 @@ internal static class ControlShots
         }),
         Tapped("picker-full", FullTroop, () => Picker.CardOf(Game.Tables.FindUnit("1006")), open: game =>
             game.OpenBattle()),
+        Tapped("recruit", () => Saves.MidGame().Before(RougeEventType.hero), () => Rift.m_Panel_RougeHero.m_Btn_Chose,
+            "RougeBattleDesert", game => new RunPlayer(game).Open(RougeEventType.hero)),
+        Tapped("card-house-arrow", Saves.Gambler, () => Casino.m_Panel_ActivityBuild.m_Btn_Left, "Pass_Activity_1",
+            game => VisitCasino(game, 902)),
+        Tapped("slot-close", Spinner, () => Casino.m_Panel_SlotMain.m_Btn_Close, "Pass_Activity_1", game =>
+        {
+            VisitCasino(game, 901);
+            game.Tap(Casino.m_Panel_SlotMain.m_Btn_Draw);
+        }),
+        Tapped("total-level", () => Saves.OnStage(1).WithBuilding(101, 18).WithBuilding(102, 1),
+            () => Root.m_Panel_Unlock.m_Btn_LvUnLock, open: _ => Root.TouchBuilding(Game.Instance.Buildings[2])),
+        Touched("lot-fought", () => Saves.OnStage(2), () =>
+            Game.Instance.Port!.TouchBuilding(Game.Instance.Buildings[^1])),
         Touched("lot", Saves.MidGame, () => Game.Instance.Port!.TouchBuilding(Game.Instance.Buildings[^1])),
         Touched("casino-lot", () => Saves.OnStage(5), () =>
             Game.Instance.Port!.TouchBuilding(Game.Instance.CasinoBuildings[^1]), "Pass_Activity_1"),
@@ -72,10 +85,14 @@ internal static class ControlShots
 
     private static UI_Panel_ActivityMain Casino => Game.Instance.Casino!.UI;
 
+    private static UI_Panel_Rouge Rift => Game.Instance.Rouge!.UI;
+
     /// <summary>The first stage, after the first win has started the patrol.</summary>
     private static SavedGame FirstWin() => Saves.OnStage(1).With(player => player.system.Idlebegin = true);
 
     private static SavedGame FullTroop() => Saves.MidGame().WithTroop(0, "1001", "1002", "1003", "1004", "1005");
+
+    private static SavedGame Spinner() => Saves.Gambler().WithItem(ItemIds.SlotToken, 10);
 
     private static SavedGame Shopper() => Saves.MidGame().WithItem(ItemIds.DrawTicket, 3);
 
@@ -117,6 +134,13 @@ internal static class ControlShots
         {
             Options = new() { Scene = scene },
         };
+
+    private static void VisitCasino(GameDriver game, int id)
+    {
+        game.Wait(1);
+        game.TapWorld(Game.Instance.CasinoBuildings.First(building => building.configId == id).Object);
+        game.Settle();
+    }
 
     private static void OpenHero(GameDriver game, string id)
     {
