@@ -34,12 +34,32 @@ public sealed partial class GameDriver
         Send(new InputEvent(InputKind.Release, point));
     }
 
-    /// <summary>Taps a point twice, the second time a gap after the first, as a hurried hand does.</summary>
+    /// <summary>Taps a point twice, the second press a gap after the first, as a hurried hand does.</summary>
     public void DoubleTapAt(Vector2 point, float gapSeconds)
     {
         HoldAt(point, 0);
-        Wait(gapSeconds);
-        HoldAt(point, 0);
+        BeatAt(point, gapSeconds);
+    }
+
+    /// <summary>
+    /// Taps a point at once, so long after the last press began, as a hand that keeps a beat does: however early that
+    /// is for what lies there, and between two frames if the beat falls there.
+    /// </summary>
+    public void BeatAt(Vector2 point, float secondsAfterLastPress)
+    {
+        var due = _pressedAt + secondsAfterLastPress;
+        if (Clock.RealTime - due > MomentTolerance)
+        {
+            throw Failure(
+                $"The last press was {Clock.RealTime - _pressedAt:F3} s ago, past the beat of {secondsAfterLastPress} s.");
+        }
+
+        while (due - Clock.RealTime > FrameSeconds + MomentTolerance)
+            Step();
+
+        Inputs.Post(new InputEvent(InputKind.Press, point));
+        Step((float)Math.Max(due - Clock.RealTime, MomentTolerance));
+        Send(new InputEvent(InputKind.Release, point));
     }
 
     /// <summary>Taps the foot of the screen, where a pop-up has only its backdrop.</summary>

@@ -7,6 +7,12 @@ public sealed partial class GameDriver
     private const float DefaultLimit = 10;
     private const float EntranceSeconds = 0.6f;
 
+    /// <summary>How near a press comes to its moment: a thousandth of a second, far finer than any hand.</summary>
+    private const float MomentTolerance = 0.001f;
+
+    /// <summary>When the latest press of the first pointer came, on the game's real-time clock.</summary>
+    private double _pressedAt = double.NegativeInfinity;
+
     /// <summary>Raised at the end of each <see cref="Step"/>.</summary>
     public event Action? Stepped;
 
@@ -15,11 +21,17 @@ public sealed partial class GameDriver
     private static bool IsFading => Director.Find<SceneLoader>() is { IsRunning: true };
 
     /// <summary>Runs one frame, and then whatever the client and the server have to say to each other.</summary>
-    public void Step()
+    public void Step() => Step(FrameSeconds);
+
+    /// <summary>Runs a frame of any length, such as the part of one that brings a press to its moment.</summary>
+    private void Step(float seconds)
     {
         Network.Pump();
-        _calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Current.Host.Step(FrameSeconds);
+        _calendar.Advance(TimeSpan.FromSeconds(seconds));
+        Current.Host.Step(seconds);
+        if (Inputs.WasPressed)
+            _pressedAt = Clock.RealTime;
+
         Network.Pump();
         Stepped?.Invoke();
         Log.ThrowIfErrors();
