@@ -59,6 +59,7 @@ public sealed partial class GameDriver
 
         Inputs.Post(new InputEvent(InputKind.Press, point));
         Step((float)Math.Max(due - Clock.RealTime, MomentTolerance));
+        _pressedAt = Clock.RealTime;
         Send(new InputEvent(InputKind.Release, point));
     }
 
@@ -106,6 +107,10 @@ public sealed partial class GameDriver
     {
         Inputs.Post(input);
         Step();
+
+        // Whether or not a video took it, for a beat goes on through one.
+        if (input is { Kind: InputKind.Press, Pointer: 0 })
+            _pressedAt = Clock.RealTime;
     }
 
     private void MovePressed(Vector2 from, Vector2 to, int moves)

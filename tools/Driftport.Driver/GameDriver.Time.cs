@@ -10,8 +10,8 @@ public sealed partial class GameDriver
     /// <summary>How near a press comes to its moment: a thousandth of a second, far finer than any hand.</summary>
     private const float MomentTolerance = 0.001f;
 
-    /// <summary>When the latest press of the first pointer came, on the game's real-time clock.</summary>
-    private double _pressedAt = double.NegativeInfinity;
+    /// <summary>When the driver last handed over a press of the first pointer, on this launch's real-time clock.</summary>
+    private double _pressedAt;
 
     /// <summary>Raised at the end of each <see cref="Step"/>.</summary>
     public event Action? Stepped;
@@ -29,9 +29,6 @@ public sealed partial class GameDriver
         Network.Pump();
         _calendar.Advance(TimeSpan.FromSeconds(seconds));
         Current.Host.Step(seconds);
-        if (Inputs.WasPressed)
-            _pressedAt = Clock.RealTime;
-
         Network.Pump();
         Stepped?.Invoke();
         Log.ThrowIfErrors();
