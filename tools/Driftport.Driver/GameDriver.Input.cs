@@ -50,8 +50,8 @@ public sealed partial class GameDriver
         var due = _pressedAt + secondsAfterLastPress;
         if (Clock.RealTime - due > MomentTolerance)
         {
-            throw Failure(
-                $"The last press was {Clock.RealTime - _pressedAt:F3} s ago, past the beat of {secondsAfterLastPress} s.");
+            var since = Clock.RealTime - _pressedAt;
+            throw Failure($"The last press was {since:F3} s ago, past the beat of {secondsAfterLastPress} s.");
         }
 
         while (due - Clock.RealTime > FrameSeconds + MomentTolerance)

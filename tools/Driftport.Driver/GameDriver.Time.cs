@@ -10,7 +10,7 @@ public sealed partial class GameDriver
     /// <summary>How near a press comes to its moment: a thousandth of a second, far finer than any hand.</summary>
     private const float MomentTolerance = 0.001f;
 
-    /// <summary>When the driver last handed over a press of the first pointer, on this launch's real-time clock.</summary>
+    /// <summary>When the driver last handed over a press of the first pointer, on this launch's clock.</summary>
     private double _pressedAt;
 
     /// <summary>Raised at the end of each <see cref="Step"/>.</summary>

@@ -18,6 +18,7 @@ public sealed class DoubleTapTests
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
+    [InlineData(0.2f)]
     public void ClosingTheRewardsOverAMarketItemBuysItNoMore(float gap)
     {
         using var game = GameDriver.Start(Saves.MidGame());
@@ -44,6 +45,7 @@ public sealed class DoubleTapTests
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
+    [InlineData(0.2f)]
     public void AClosingPanelPassesNoTapToWhatLiesBehindItsClose(float gap)
     {
         using var game = GameDriver.Start(Saves.MidGame());
@@ -60,6 +62,7 @@ public sealed class DoubleTapTests
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
+    [InlineData(0.2f)]
     public void AWindowThatADoubleTapOpensStaysOpen(float gap)
     {
         using var game = GameDriver.Start(Saves.MidGame());
@@ -77,6 +80,7 @@ public sealed class DoubleTapTests
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
+    [InlineData(0.2f)]
     public void ADoubleTapOnDiscardDropsOnlyThePieceThatWasShown(float gap)
     {
         using var game = GameDriver.Start(Saves.MidGame().With(player =>
@@ -101,6 +105,7 @@ public sealed class DoubleTapTests
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
+    [InlineData(0.2f)]
     public void ADoubleTapTurnsOneOpeningPictureAndEndsOneLineOfTheStory(float gap)
     {
         using var game = GameDriver.Start(Saves.New());
