@@ -90,7 +90,9 @@ public sealed class DoubleTapTests
         }));
         game.Tap(Root.m_Btn_Function_3);
         game.Until(() => game.CanTap(Chests.m_Panel_Compare.m_Btn_Delete));
-        game.Wait(UiStage.SettleSeconds);
+
+        // Discarding cannot be undone, so the piece that the chests showed takes a tap once the player has paused.
+        game.Wait(UiStage.PauseSeconds);
 
         game.DoubleTapAt(Chests.m_Panel_Compare.m_Btn_Delete.ScreenBounds.Center, gap);
         game.Settle();
