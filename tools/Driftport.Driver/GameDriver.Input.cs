@@ -54,11 +54,7 @@ public sealed partial class GameDriver
             throw Failure($"The last press was {since:F3} s ago, past the beat of {secondsAfterLastPress} s.");
         }
 
-        while (due - Clock.RealTime > FrameSeconds + MomentTolerance)
-            Step();
-
-        Inputs.Post(new InputEvent(InputKind.Press, point));
-        Step((float)Math.Max(due - Clock.RealTime, MomentTolerance));
+        StepTo(due, new InputEvent(InputKind.Press, point));
         _pressedAt = Clock.RealTime;
         Send(new InputEvent(InputKind.Release, point));
     }

@@ -23,6 +23,24 @@ public sealed partial class GameDriver
     /// <summary>Runs one frame, and then whatever the client and the server have to say to each other.</summary>
     public void Step() => Step(FrameSeconds);
 
+    /// <summary>When the driver last handed over a press of the first pointer, on this launch's clock.</summary>
+    internal double PressedAt => _pressedAt;
+
+    /// <summary>
+    /// Runs frames up to a moment of the clock, the last of them shorter if the moment falls between two, and hands an
+    /// input to that last frame.
+    /// </summary>
+    internal void StepTo(double moment, InputEvent? input = null)
+    {
+        while (moment - Clock.RealTime > FrameSeconds + MomentTolerance)
+            Step();
+
+        if (input is { } given)
+            Inputs.Post(given);
+
+        Step((float)Math.Max(moment - Clock.RealTime, MomentTolerance));
+    }
+
     /// <summary>Runs a frame of any length, such as the part of one that brings a press to its moment.</summary>
     private void Step(float seconds)
     {

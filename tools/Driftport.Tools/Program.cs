@@ -5,6 +5,7 @@ using Driftport.Tools.Play;
 using Driftport.Tools.Serve;
 using Driftport.Tools.Shake;
 using Driftport.Tools.Shots;
+using Driftport.Tools.Sweep;
 using Serilog;
 
 Log.Logger = new LoggerConfiguration().MinimumLevel.Warning().WriteTo.Sink(ProblemLog.Instance).CreateLogger();
@@ -16,6 +17,7 @@ var tools = new RootCommand("Tools for working on Driftport.")
     new PlayCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
+    new SweepCommand(),
 };
 var exitCode = tools.Parse(args).Invoke();
 return ProblemLog.Instance.HasErrors ? 1 : exitCode;
