@@ -47,15 +47,15 @@ public sealed partial class GameDriver
     /// </summary>
     public void BeatAt(Vector2 point, float secondsAfterLastPress)
     {
-        var due = _pressedAt + secondsAfterLastPress;
+        var due = PressedAt + secondsAfterLastPress;
         if (Clock.RealTime - due > MomentTolerance)
         {
-            var since = Clock.RealTime - _pressedAt;
+            var since = Clock.RealTime - PressedAt;
             throw Failure($"The last press was {since:F3} s ago, past the beat of {secondsAfterLastPress} s.");
         }
 
         StepTo(due, new InputEvent(InputKind.Press, point));
-        _pressedAt = Clock.RealTime;
+        PressedAt = Clock.RealTime;
         Send(new InputEvent(InputKind.Release, point));
     }
 
@@ -106,7 +106,7 @@ public sealed partial class GameDriver
 
         // Whether or not a video took it, for a beat goes on through one.
         if (input is { Kind: InputKind.Press, Pointer: 0 })
-            _pressedAt = Clock.RealTime;
+            PressedAt = Clock.RealTime;
     }
 
     private void MovePressed(Vector2 from, Vector2 to, int moves)

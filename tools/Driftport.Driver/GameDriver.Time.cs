@@ -10,9 +10,6 @@ public sealed partial class GameDriver
     /// <summary>How near a press comes to its moment: a thousandth of a second, far finer than any hand.</summary>
     private const float MomentTolerance = 0.001f;
 
-    /// <summary>When the driver last handed over a press of the first pointer, on this launch's clock.</summary>
-    private double _pressedAt;
-
     /// <summary>Raised at the end of each <see cref="Step"/>.</summary>
     public event Action? Stepped;
 
@@ -24,7 +21,7 @@ public sealed partial class GameDriver
     public void Step() => Step(FrameSeconds);
 
     /// <summary>When the driver last handed over a press of the first pointer, on this launch's clock.</summary>
-    internal double PressedAt => _pressedAt;
+    internal double PressedAt { get; private set; }
 
     /// <summary>
     /// Runs frames up to a moment of the clock, the last of them shorter if the moment falls between two, and hands an
