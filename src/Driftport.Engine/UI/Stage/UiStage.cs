@@ -90,9 +90,9 @@ public sealed class UiStage
     }
 
     /// <summary>
-    /// Lists what Escape may press to step back from whatever is in front, the first choice first: its close, its
-    /// back button, its "Tap to continue". Only the game knows its ways back, so it is the game that says. Escape
-    /// presses the first of them that a tap could reach.
+    /// Lists what Escape may press to step back one level from whatever is in front, the first choice first, such as
+    /// its close, its back button, its "Tap to continue". Only the game knows its ways back and which of them leads one
+    /// level, so it is the game that says. Escape presses the first of them that a tap could reach.
     /// </summary>
     public Func<IEnumerable<Widget>>? WaysBack { get; set; }
 
