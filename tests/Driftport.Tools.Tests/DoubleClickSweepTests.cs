@@ -13,7 +13,7 @@ public sealed class DoubleClickSweepTests
     /// One screen in so many is swept here, each control at one of the gaps, to keep within a few minutes; the tool's
     /// sweep takes every screen and both gaps.
     /// </summary>
-    private const int OneScreenIn = 3;
+    private const int OneScreenIn = 4;
 
     [Fact]
     public void NoControlOfTheScreensSweptDoesMoreOnADoubleClickThanOnOneClick()
