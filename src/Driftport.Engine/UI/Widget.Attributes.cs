@@ -26,6 +26,7 @@ public abstract partial class Widget
             case "idle": _idle = LayoutValue.Choice<IdleMotion>(value); break;
             case "enter": ReadEntrance(LayoutValue.Words(value)); break;
             case "irrevocable": Irrevocable = LayoutValue.Flag(value); break;
+            case "repeats": Repeats = LayoutValue.Flag(value); break;
             default: throw new FormatException($"{GetType().Name} has no attribute \"{name}\".");
         }
     }
