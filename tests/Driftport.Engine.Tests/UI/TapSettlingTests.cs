@@ -33,6 +33,7 @@ public sealed class TapSettlingTests : StageFixture
     [InlineData("closing", "same", 0.05f, "closed")]
     [InlineData("closing", "same", 0.15f, "closed")]
     [InlineData("closing", "same", 0.2f, "closed")]
+    [InlineData("closing", "same", 0.3f, "closed behind")]
     [InlineData("closing", "same", 0.35f, "closed behind")]
     [InlineData("closing", "far", 0.1f, "closed far")]
     [InlineData("opening", "same", 0.05f, "opened")]

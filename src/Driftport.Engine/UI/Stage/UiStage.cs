@@ -11,7 +11,7 @@ public sealed class UiStage
     /// How soon after a click, from press to press, a press near it is the second tap of a double tap: longer than the
     /// gap within a quick double click, shorter than that between single clicks in a row.
     /// </summary>
-    public const float DoubleTapSeconds = 0.3f;
+    public const float DoubleTapSeconds = 0.25f;
 
     /// <summary>
     /// How long after its entrance a window or control that came by itself, not in answer to a click, takes no tap: it
