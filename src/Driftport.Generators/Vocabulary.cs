@@ -14,7 +14,7 @@ internal static class Vocabulary
 
     private const string Look =
         "style visible touchable opaque grey alpha rotation scale pivot z tint blend enter idle";
-    private const string Conduct = " clip mode press sound label";
+    private const string Conduct = " clip mode press sound label irrevocable repeats";
     private const string Child = Look + " name at size fill when group";
     private const string Picture = Child + " src fit glow reveal";
     private const string Text =
@@ -88,7 +88,7 @@ internal static class Vocabulary
         ("Color.name Style.name Glow.name", new("letters, digits and hyphens", @"[\w-]+")),
         ("Component.id", new("5 to 7 lowercase letters and digits", "[a-z0-9]{5,7}")),
         ("Color.value", new("#RRGGBB or #RRGGBBAA", "#[0-9A-Fa-f]{6}(?:[0-9A-Fa-f]{2})?")),
-        ("visible touchable opaque grey clip wrap shrink grow selected loop", Form.OneOf("true false")),
+        ("visible touchable opaque grey clip wrap shrink grow selected loop irrevocable repeats", Form.OneOf("true false")),
         ("alpha rotation shadow leading value max", new("a number", Signed)),
         ("font stroke radius fps period sweep", new("a number that is not negative", Size)),
         ("z", new("a whole number", @"-?\d+")),

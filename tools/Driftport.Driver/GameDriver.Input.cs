@@ -34,12 +34,29 @@ public sealed partial class GameDriver
         Send(new InputEvent(InputKind.Release, point));
     }
 
-    /// <summary>Taps a point twice, the second time a gap after the first, as a hurried hand does.</summary>
+    /// <summary>Taps a point twice, the second press a gap after the first, as a hurried hand does.</summary>
     public void DoubleTapAt(Vector2 point, float gapSeconds)
     {
         HoldAt(point, 0);
-        Wait(gapSeconds);
-        HoldAt(point, 0);
+        BeatAt(point, gapSeconds);
+    }
+
+    /// <summary>
+    /// Taps a point at once, so long after the last press began, as a hand that keeps a beat does: however early that
+    /// is for what lies there, and between two frames if the beat falls there.
+    /// </summary>
+    public void BeatAt(Vector2 point, float secondsAfterLastPress)
+    {
+        var due = PressedAt + secondsAfterLastPress;
+        if (Clock.RealTime - due > MomentTolerance)
+        {
+            var since = Clock.RealTime - PressedAt;
+            throw Failure($"The last press was {since:F3} s ago, past the beat of {secondsAfterLastPress} s.");
+        }
+
+        StepTo(due, new InputEvent(InputKind.Press, point));
+        PressedAt = Clock.RealTime;
+        Send(new InputEvent(InputKind.Release, point));
     }
 
     /// <summary>Taps the foot of the screen, where a pop-up has only its backdrop.</summary>
@@ -86,6 +103,10 @@ public sealed partial class GameDriver
     {
         Inputs.Post(input);
         Step();
+
+        // Whether or not a video took it, for a beat goes on through one.
+        if (input is { Kind: InputKind.Press, Pointer: 0 })
+            PressedAt = Clock.RealTime;
     }
 
     private void MovePressed(Vector2 from, Vector2 to, int moves)

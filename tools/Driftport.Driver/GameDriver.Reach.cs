@@ -57,7 +57,7 @@ public sealed partial class GameDriver
     /// <summary>Why a press at a point would now be taken for no tap, as too early, if it would.</summary>
     private static string? Unsettled(Vector2 point) =>
         Inputs.Interceptor is null && !Stage.TakesPressAt(point)
-            ? $"what lies at {point:F0} has only just come, changed or been uncovered"
+            ? $"what lies at {point:F0} is too early to tap: a second tap, just come by itself, or waiting for a pause"
             : null;
 
     /// <summary>

@@ -7,6 +7,9 @@ public sealed partial class GameDriver
     private const float DefaultLimit = 10;
     private const float EntranceSeconds = 0.6f;
 
+    /// <summary>How near a press comes to its moment: a thousandth of a second, far finer than any hand.</summary>
+    private const float MomentTolerance = 0.001f;
+
     /// <summary>Raised at the end of each <see cref="Step"/>.</summary>
     public event Action? Stepped;
 
@@ -15,11 +18,32 @@ public sealed partial class GameDriver
     private static bool IsFading => Director.Find<SceneLoader>() is { IsRunning: true };
 
     /// <summary>Runs one frame, and then whatever the client and the server have to say to each other.</summary>
-    public void Step()
+    public void Step() => Step(FrameSeconds);
+
+    /// <summary>When the driver last handed over a press of the first pointer, on this launch's clock.</summary>
+    internal double PressedAt { get; private set; }
+
+    /// <summary>
+    /// Runs frames up to a moment of the clock, the last of them shorter if the moment falls between two, and hands an
+    /// input to that last frame.
+    /// </summary>
+    internal void StepTo(double moment, InputEvent? input = null)
+    {
+        while (moment - Clock.RealTime > FrameSeconds + MomentTolerance)
+            Step();
+
+        if (input is { } given)
+            Inputs.Post(given);
+
+        Step((float)Math.Max(moment - Clock.RealTime, MomentTolerance));
+    }
+
+    /// <summary>Runs a frame of any length, such as the part of one that brings a press to its moment.</summary>
+    private void Step(float seconds)
     {
         Network.Pump();
-        _calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Current.Host.Step(FrameSeconds);
+        _calendar.Advance(TimeSpan.FromSeconds(seconds));
+        Current.Host.Step(seconds);
         Network.Pump();
         Stepped?.Invoke();
         Log.ThrowIfErrors();

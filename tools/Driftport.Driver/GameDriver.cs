@@ -109,6 +109,7 @@ public sealed partial class GameDriver : IDisposable
             Dice = new Random(_options.Seed),
         });
         _scope = _host.Frames.Enter();
+        PressedAt = double.NegativeInfinity;
         ClientStatics.Reset();
         _host.Screen.Resize(_options.PixelWidth, _options.Height * _options.PixelWidth / Viewport.DesignWidth);
         var settings = _options.Settings.ConnectingTo(ServerAddress.Loopback(Network.Port));

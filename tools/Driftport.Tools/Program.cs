@@ -6,6 +6,7 @@ using Driftport.Tools.Serve;
 using Driftport.Tools.Shake;
 using Driftport.Tools.Shots;
 using Driftport.Tools.Silent;
+using Driftport.Tools.Sweep;
 using Serilog;
 
 Log.Logger = new LoggerConfiguration().MinimumLevel.Warning().WriteTo.Sink(ProblemLog.Instance).CreateLogger();
@@ -17,6 +18,7 @@ var tools = new RootCommand("Tools for working on Driftport.")
     new PlayCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
+    new SweepCommand(),
     new SilentCommand(),
 };
 var exitCode = tools.Parse(args).Invoke();

@@ -25,6 +25,8 @@ public abstract partial class Widget
             case "blend": Blend = value == "add" ? Blend.Additive : Blend.Normal; break;
             case "idle": _idle = LayoutValue.Choice<IdleMotion>(value); break;
             case "enter": ReadEntrance(LayoutValue.Words(value)); break;
+            case "irrevocable": Irrevocable = LayoutValue.Flag(value); break;
+            case "repeats": Repeats = LayoutValue.Flag(value); break;
             default: throw new FormatException($"{GetType().Name} has no attribute \"{name}\".");
         }
     }

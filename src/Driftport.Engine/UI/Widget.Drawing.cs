@@ -12,6 +12,9 @@ public abstract partial class Widget
     /// <summary>What transitions add to the layout. It moves the picture, not the place that takes touches.</summary>
     internal Pose AnimatedPose = Pose.Rest;
 
+    /// <summary>How long the widget's entrance takes from when it comes on the stage, its delay included.</summary>
+    private float EntranceSeconds => _entrance == Entrance.None ? 0 : _entranceDelay + Motions.EntranceSeconds;
+
     internal void Draw(Canvas canvas, in Paint inherited)
     {
         if (!IsShown)

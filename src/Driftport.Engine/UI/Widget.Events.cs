@@ -29,6 +29,18 @@ public abstract partial class Widget
     /// <summary>Whether a tap on the widget acts: a button, or anything with a click handler.</summary>
     public bool IsControl => this is Button || HasClickHandlers;
 
+    /// <summary>
+    /// Whether a quick second click does again what the first did, as holding the control does: a level-up. Only such a
+    /// control takes the second tap of a double tap; on any other that tap would act on what the player has not seen.
+    /// </summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>
+    /// Whether a tap on the control makes a choice that cannot be undone. Shown while the player was tapping, it takes
+    /// a tap only once the taps have paused, so that a steady beat on one spot never makes the choice.
+    /// </summary>
+    public bool Irrevocable { get; set; }
+
     /// <summary>Clicks the widget from code, at once. The click does not bubble.</summary>
     public void Click() => Deliver(new(UiEventKind.Clicked, this));
 

@@ -22,8 +22,8 @@ public abstract partial class Widget
     /// <summary>Since when the player has seen the widget as it is: since it came on the stage, or was renewed.</summary>
     internal double ShownSince => Math.Max(_enteredAt, _renewedAt);
 
-    /// <summary>When the widget last went off the stage, even if it has come back since.</summary>
-    internal double LeftAt => _leftAt;
+    /// <summary>When the player has seen the widget come in whole: once its entrance has played, or since it was renewed.</summary>
+    internal double EntranceEndsAt => Math.Max(_enteredAt + EntranceSeconds, _renewedAt);
 
     private protected float SecondsOnStage => (float)(Current.Clock.RealTime - _enteredAt);
 
@@ -32,9 +32,9 @@ public abstract partial class Widget
     public void RemoveFromParent() => Parent?.Remove(this);
 
     /// <summary>
-    /// Says that the widget now stands for something else, such as the next line, piece or quest. For a moment it then
-    /// takes no tap, as if it had just come on the stage, so that the second tap of a double tap cannot act on what the
-    /// player has not seen.
+    /// Says that the widget now stands for something else, such as the next line, piece or quest. It then counts as
+    /// having just come on the stage: the second tap of a double tap does not act on it, nor, if it changed by itself,
+    /// does any tap for a moment.
     /// </summary>
     public void Renew() => _renewedAt = Current.Clock.RealTime;
 

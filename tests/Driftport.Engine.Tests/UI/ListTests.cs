@@ -78,6 +78,38 @@ public sealed class ListTests : StageFixture
     }
 
     [Theory]
+    [InlineData(0.08f, 0, false)]
+    [InlineData(0.08f, 60, false)]
+    [InlineData(3, 0, true)]
+    public void APressOnAGlidingListOnlyStopsItAndMayDragItOnWhileOneAtRestClicks(
+        float secondsAfterFling, int dragged, bool clicks)
+    {
+        var list = OpenList("""size="100 300" scroll="vertical" """, 20);
+        list.ItemClicked.Add(_ => Log.Add("item"));
+        Send(InputKind.Press, 50, 280);
+        for (var y = 260; y >= 180; y -= 20)
+            Send(InputKind.Move, 50, y);
+
+        Send(InputKind.Release, 50, 180);
+        Wait(secondsAfterFling);
+
+        Send(InputKind.Press, 50, 150);
+        var (cell, stoppedAt) = ((Button)Host.Stage.HitTest(new(50, 150))!, list.Scroll!.Position);
+        var looked = cell.Controller("button").Page;
+        for (var moved = 20; moved <= dragged; moved += 20)
+            Send(InputKind.Move, 50, 150 - moved);
+
+        // Held still before the release, so that a drag leaves no glide behind.
+        Wait(0.2f);
+        Send(InputKind.Release, 50, 150 - dragged);
+        Wait(1);
+
+        Assert.Equal(clicks ? ["item"] : [], Log);
+        Assert.Equal(clicks ? "down" : "up", looked);
+        Assert.Equal(stoppedAt + dragged, list.Scroll.Position, 0.5f);
+    }
+
+    [Theory]
     [InlineData(false, 10, -3, "7 8 9")]
     [InlineData(false, 999, 0, "997 998 999")]
     [InlineData(true, 1, -3, "998 999 0")]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Driftport.Journeys.Battles;
 
 public sealed class ModeTests
@@ -75,9 +77,11 @@ public sealed class ModeTests
         battle.Heroes[1].Die();
         game.DecideFight(win: true);
         Assert.True(Battle.RougeBattleWin);
+        var sent = game.Network.Requests.Last(request => request.Method == "GetRougeBattleResult");
+        var report = JsonSerializer.Deserialize<JsonElement>(sent.Parameters);
         Assert.Equal(
             """[{"id":"1001","hpRate":0.25},{"id":"1003","hpRate":0.0},{"id":"4001","hpRate":0.0}]""",
-            Battle.RougeBattleResult);
+            report[0].GetString());
         Assert.True(game.CanTap(battle.UI.m_n26.m_Btn_Return));
     }
 
@@ -97,7 +101,7 @@ public sealed class ModeTests
 
     private static string BuffFor(string row) => Saves.Tables.BUFF_LEVEL.First(each => each.ID == row).BuffLv[0].buffId;
 
-    /// <summary>A wounded, a fallen and a fresh hero against one monster.</summary>
+    /// <summary>A wounded, a fallen and a fresh hero against one monster, on a node that the run can fight.</summary>
     private static Battle OpenRun(GameDriver game)
     {
         game.Edit(context =>
@@ -113,6 +117,8 @@ public sealed class ModeTests
         });
         Battle.RougeBattleConfig = Battle.RougeConvertToBattle(
             new() { Enemy = ["4001"], MaxTurn = 15 }, new() { lv = 5 });
+        Battle.RougeEventIndex = MapLattice.Ahead(MapLattice.Start)
+            .First(index => Game.Instance.RougeMap.Node(Game.Tables, index).IsFight);
         return game.OpenBattle(BattleMode.rouge);
     }
 }

@@ -28,6 +28,22 @@ public sealed class BuildingPanelTests
     }
 
     [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    public void ADoubleClickOnLevelUpBuysTwoStepsAsTwoClicksWould(float gap)
+    {
+        using var game = GameDriver.Start(Saves.OnStage(1).WithBuilding(101, 7).WithItem(ItemIds.Gold, 1e6));
+        var panel = Open(game);
+        var spot = panel.m_Btn_LevelUp.ScreenBounds.Center;
+        game.Until(() => Stage.TakesPressAt(spot));
+
+        game.DoubleTapAt(spot, gap);
+        game.Settle();
+
+        Assert.Equal((2, "9"), (game.Network.Count("BuildingUp"), panel.m_T_BuildingLv.Text));
+    }
+
+    [Theory]
     [InlineData(1, "no", "6", "Gold")]
     [InlineData(200, "yes", "-", "Max level")]
     public void WithoutGoldOrAtTheTopATapOnlySaysSo(int level, string look, string price, string toast)

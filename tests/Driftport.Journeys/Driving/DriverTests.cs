@@ -46,4 +46,29 @@ public sealed class DriverTests
 
         Assert.Equal(before + 7, diamonds.Num);
     }
+
+    /// <summary>A hurried hand's gaps are shorter than two frames, and a beat's fall between them.</summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    [InlineData(0.2f)]
+    [InlineData(0.35f)]
+    public void TheSecondPressOfADoubleTapAndEachOfABeatComeTheGapAfterTheOneBefore(float gap)
+    {
+        using var game = GameDriver.Start(Saves.MidGame());
+        var presses = new List<double>();
+        Inputs.Received += input =>
+        {
+            if (input.Kind == InputKind.Press)
+                presses.Add(Clock.RealTime);
+        };
+        var outside = new Vector2(Screen.Size.X / 2, 4);
+
+        game.DoubleTapAt(outside, gap);
+        game.BeatAt(outside, gap);
+        game.BeatAt(outside, gap);
+
+        Assert.Equal(4, presses.Count);
+        Assert.All(presses.Zip(presses.Skip(1), (first, next) => next - first), each => Assert.Equal(gap, each, 0.001));
+    }
 }

@@ -71,6 +71,32 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void APressOnAFlungBoxOnlyStopsItAndATapOnceItRestsOpensALetter()
+    {
+        _game.Edit(context =>
+        {
+            for (var day = 1; day <= 12; day++)
+                Mailbox.Send(context, new T_Mail { configid = "arena_daily", pvp排名 = day * 7 });
+        });
+        _game.Tap(Main.m_List_SocialFunction.Children[0]);
+        _game.Wait(1);
+        var list = Box.m_List_mail;
+        var (bottom, middle) = (list.ScreenBounds.Bottom - 60, list.ScreenBounds.Center);
+        _game.Drag(new(middle.X, bottom), new(middle.X, bottom - 240), seconds: 0.1f);
+        var releasedAt = list.Scroll!.Position;
+
+        _game.Wait(0.085f);
+        _game.HoldAt(middle, 0);
+        var stoppedAt = list.Scroll.Position;
+        _game.Wait(1);
+        Assert.True(stoppedAt > releasedAt, "The box was not gliding.");
+        Assert.Equal((false, 0, stoppedAt), (Letter.IsOnScreen, _game.Network.Count("ReadMail"), list.Scroll.Position));
+
+        _game.TapAt(middle);
+        Assert.True(Letter.IsOnScreen, "A tap on the box at rest opened no letter.");
+    }
+
+    [Fact]
     public void TheSendModeSendsAnInstantMailAndPromisesNothingForATimedOne()
     {
         var window = Game.Instance.PanelMail;

@@ -18,6 +18,7 @@ public sealed class DoubleTapTests
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
+    [InlineData(0.2f)]
     public void ClosingTheRewardsOverAMarketItemBuysItNoMore(float gap)
     {
         using var game = GameDriver.Start(Saves.MidGame());
@@ -44,6 +45,7 @@ public sealed class DoubleTapTests
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
+    [InlineData(0.2f)]
     public void AClosingPanelPassesNoTapToWhatLiesBehindItsClose(float gap)
     {
         using var game = GameDriver.Start(Saves.MidGame());
@@ -60,6 +62,7 @@ public sealed class DoubleTapTests
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
+    [InlineData(0.2f)]
     public void AWindowThatADoubleTapOpensStaysOpen(float gap)
     {
         using var game = GameDriver.Start(Saves.MidGame());
@@ -77,6 +80,7 @@ public sealed class DoubleTapTests
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
+    [InlineData(0.2f)]
     public void ADoubleTapOnDiscardDropsOnlyThePieceThatWasShown(float gap)
     {
         using var game = GameDriver.Start(Saves.MidGame().With(player =>
@@ -86,7 +90,9 @@ public sealed class DoubleTapTests
         }));
         game.Tap(Root.m_Btn_Function_3);
         game.Until(() => game.CanTap(Chests.m_Panel_Compare.m_Btn_Delete));
-        game.Wait(UiStage.SettleSeconds);
+
+        // Discarding cannot be undone, so the piece that the chests showed takes a tap once the player has paused.
+        game.Wait(UiStage.PauseSeconds);
 
         game.DoubleTapAt(Chests.m_Panel_Compare.m_Btn_Delete.ScreenBounds.Center, gap);
         game.Settle();
@@ -101,6 +107,7 @@ public sealed class DoubleTapTests
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.15f)]
+    [InlineData(0.2f)]
     public void ADoubleTapTurnsOneOpeningPictureAndEndsOneLineOfTheStory(float gap)
     {
         using var game = GameDriver.Start(Saves.New());

@@ -4,12 +4,16 @@ using Driftport.Journeys.Heroes;
 namespace Driftport.Journeys.Popups;
 
 /// <summary>
-/// Escape steps back one level from every screen, as a tap would: on the close in front, else on the back button,
-/// else on the screen's own "Tap to continue"; in a fight it pauses.
+/// Escape steps back one level from every screen, as a tap would: on the close in front, or on the back beside it
+/// where a panel has both, else on the back button, else on the screen's own "Tap to continue"; in a fight it pauses.
 /// </summary>
 public sealed class EscapeStepTests
 {
     private static readonly DriverOptions Adventure = new() { Scene = "SceneAdventure" };
+
+    private static UI_Panel_Main Hub => HeroScreens.Root;
+
+    private static UI_Panel_ActivityMain Casino => CasinoScreens.Main;
 
     /// <summary>Each opens a screen and says, from what it sees there, what Escape must lead to.</summary>
     private static readonly Dictionary<string, Step> Steps = new()
@@ -59,16 +63,40 @@ public sealed class EscapeStepTests
                 game.Tap(map.m_Btn_Store);
                 return () => !map.m_Panel_RougeStore.IsOnScreen && game.Scene == RunPlayer.OnTheMap.Scene;
             }),
-        ["the hero detail, by its close"] = new(
+        ["the hero detail, to the list"] = new(
             () => HeroScreens.InDetail(Saves.MidGame(), HeroScreens.Juno),
-            _ => () => (HeroScreens.Root.m_mainfunction.Page, HeroScreens.Root.m_function.Page) == ("no", "no")),
-        ["the casino hero detail, by its close"] = new(
+            _ => () => (Hub.m_mainfunction.Page, Hub.m_Panel_HeroList.IsOnScreen) == ("no", true)),
+        ["a candidate's detail, to the overseer choice"] = new(
+            () => GameDriver.Start(Saves.MidGame()),
+            game =>
+            {
+                OpenOverseerChoice(game);
+                game.Tap(Hub.m_Panel_HeroChoice.m_List_hero.ChildAt<UI_Panel_HeroChoiceInfo>(0).m_Btn_Hero);
+                return () => Hub.m_mainfunction.Page == "ChoiceHero";
+            }),
+        ["the overseer choice, to its building"] = new(
+            () => GameDriver.Start(Saves.MidGame()),
+            game =>
+            {
+                OpenOverseerChoice(game);
+                return () => Hub.m_mainfunction.Page == "Building";
+            }),
+        ["the casino hero detail, to its list"] = new(
+            () => CasinoScreens.Enter(Saves.Gambler().WithHero(CasinoScreens.Ace, 10)),
+            game =>
+            {
+                game.Wait(1);
+                game.Tap(Casino.m_Btn_Function_2);
+                game.Tap(Casino.m_Panel_Hero.m_List_Hero.Children[0]);
+                return () => (Casino.m_mainfunction.Page, Casino.m_function.Page) == ("no", "hero");
+            }),
+        ["the casino overseer's detail, to its venue"] = new(
             () => CasinoScreens.Enter(Saves.Gambler().WithHero(CasinoScreens.Ace, 10)),
             game =>
             {
                 game.Visit(CasinoScreens.CardHouse);
-                game.Tap(CasinoScreens.Main.m_Panel_ActivityBuild.m_Btn_ChangeHero);
-                return () => (CasinoScreens.Main.m_mainfunction.Page, CasinoScreens.Main.m_function.Page) == ("no", "no");
+                game.Tap(Casino.m_Panel_ActivityBuild.m_Btn_ChangeHero);
+                return () => (Casino.m_mainfunction.Page, Casino.m_function.Page) == ("no", "build");
             }),
         ["the casino, to the base"] = new(
             () => CasinoScreens.Enter(Saves.Gambler()),
@@ -191,6 +219,12 @@ public sealed class EscapeStepTests
         game.Settle();
 
         Assert.True(isBack(), "Escape did not step back.");
+    }
+
+    private static void OpenOverseerChoice(GameDriver game)
+    {
+        Hub.TouchBuilding(Game.Instance.StageBuilding(0)!);
+        game.Tap(Hub.m_Panel_Building.m_Btn_ChangeHero);
     }
 
     private static Func<bool> AfterFight(GameDriver game, bool win)

@@ -38,12 +38,54 @@ public sealed class InterruptionTests : IDisposable
         _run.Open(Map.RougeEventNodes[4]);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEndPageShowsWhatTheServerHasAlreadyKept(bool won)
+    {
+        var coins = Coins(_game.Stored);
+        StartFirstBattle();
+        var crew = Battle.Instance.Heroes.Select(hero => hero.Config.ID).ToArray();
+        _game.DecideFight(win: won);
+
+        _game.Restart();
+        _game.Wait(1.2f);
+
+        var stored = _game.Stored;
+        Assert.Equal(won ? [2] : [], stored.rouges.Nodes);
+        Assert.Equal(coins + (won ? SpoilsOf(2) : 0), Coins(stored));
+        Assert.All(stored.rougeHeroes.IntersectBy(crew, hero => hero.ID), hero => Assert.Equal(won, hero.HpRate > 0));
+        Assert.Equal(won ? 2 : MapLattice.Start, Map.CurrentRougeNode.Index);
+        Assert.Equal(won ? "buff" : "no", _run.Screen.m_Event.Page);
+        Assert.Equal(1, _game.Network.Count(Report));
+    }
+
+    [Fact]
+    public void ContinueAfterAWinWalksToTheNodeWithoutReportingItAgain()
+    {
+        var coins = Coins(_game.Stored) + SpoilsOf(2);
+        WinFirstBattle();
+        Assert.Equal(coins, Coins(_game.Stored));
+
+        _run.LeaveBattle(won: true);
+        Assert.Equal((MapLattice.Start, "buff"), (Map.CurrentRougeNode.Index, _run.Screen.m_Event.Page));
+        _run.ComeToRest();
+
+        Assert.Equal(1, _game.Network.Count(Report));
+        Assert.Equal([2], _game.Stored.rouges.Nodes);
+        Assert.Equal(coins, Coins(_game.Stored));
+        Assert.Equal(2, Map.CurrentRougeNode.Index);
+        Assert.Equal(Map.RougeEventNodes[2].Tile.Position, Map.CurretEffect.Position);
+    }
+
     [Fact]
     public void ARefusedResultIsDroppedAndTheMapWorksOn()
     {
-        WinFirstBattle();
+        StartFirstBattle();
         _game.Network.Refuse(Report);
-        _run.LeaveBattle(won: true);
+        _game.DecideFight(win: true);
+        Assert.Equal("yes", _game.BattleScreen.m_n27.m_refused.Page);
+        _run.LeaveBattle(won: false);
 
         Assert.Null(Battle.RougeBattleResult);
         Assert.Equal(MapLattice.Start, Map.CurrentRougeNode.Index);
@@ -72,11 +114,13 @@ public sealed class InterruptionTests : IDisposable
 
         PassMidnightAndReturn();
 
-        Assert.Equal(0, _game.Network.Count(Report));
+        // A win is the old run's, which took it before midnight.
+        Assert.Equal(decided ? 1 : 0, _game.Network.Count(Report));
+        Assert.Empty(_game.Stored.rouges.Nodes);
     }
 
     [Fact]
-    public void AWaitingResultIsDroppedWhenTheAccountChanges()
+    public void AWaitingWalkIsDroppedWhenTheAccountChanges()
     {
         WinFirstBattle();
         Preferences.Delete(LoginGame.AccountKey);
@@ -86,9 +130,15 @@ public sealed class InterruptionTests : IDisposable
         _game.Until(() => _game.Player._id != account);
         _game.Wait(3);
 
-        Assert.Null(Battle.RougeBattleResult);
-        Assert.Equal(0, _game.Network.Count(Report));
+        Assert.Null(Battle.RougeNodeWon);
+        Assert.Equal(1, _game.Network.Count(Report));
     }
+
+    private static double Coins(PlayerData player) => new PlayerSheet(Saves.Tables, player).Stock(ItemIds.RougeCoin);
+
+    private static double SpoilsOf(int node) =>
+        Map.RougeEventNodes[node].selectBattle!.ItemNum
+            .Where(item => item.id == ItemIds.RougeCoin).Sum(item => item.num);
 
     private void StartFirstBattle()
     {

@@ -32,7 +32,8 @@ public sealed partial class Monkey
         Action<Target> gesture = _dice.Next(100) switch
         {
             _ when isForDragging => Drag,
-            < 66 => Tap,
+            < 62 => Tap,
+            < 66 => Beat,
             < 76 => DoubleTap,
             < 82 => Wobble,
             < 87 => Hold,
@@ -53,17 +54,24 @@ public sealed partial class Monkey
     }
 
     /// <summary>
-    /// The first tap is so quick that it is over within one frame, and the second follows as a hurried hand's does,
-    /// however early that is for what the first has opened, closed or changed.
+    /// The second tap follows the first as a hurried hand's does, between two frames if need be, however early that is
+    /// for what the first has opened, closed or changed.
     /// </summary>
     private void DoubleTap(Target target)
     {
         var gap = _dice.OneOf(DoubleTapGaps);
         Note($"double-tap {gap * 1000:F0} ms apart", target);
-        Inputs.Post(new(InputKind.Press, target.Point));
-        Driver.Send(new(InputKind.Release, target.Point));
-        Wait(gap);
+        Driver.DoubleTapAt(target.Point, gap);
+    }
+
+    /// <summary>Taps one spot at a steady beat, as a player does who hurries through whatever comes up there.</summary>
+    private void Beat(Target target)
+    {
+        var (taps, seconds) = (_dice.Next(4, 7), _dice.Between(0.3f, 0.8f));
+        Note($"tap {taps} times {seconds:F2} s apart", target);
         Driver.HoldAt(target.Point, 0);
+        for (var tap = 1; tap < taps; tap++)
+            Driver.BeatAt(target.Point, seconds);
     }
 
     /// <summary>A tap whose finger slips a few of the window's pixels before it lifts, as on a touchpad.</summary>

@@ -6,7 +6,7 @@ namespace Driftport.Client.Combat;
 // The verdict, its report to the server, and the end page.
 public sealed partial class Battle
 {
-    /// <summary>Notes everyone's share of health, for the roguelike map to report.</summary>
+    /// <summary>Notes everyone's share of health, for the report of a roguelike battle.</summary>
     public void SetRougeBattleResult(bool win)
     {
         var rates = AllUnits.Select(unit => new HeroHpRate
@@ -41,7 +41,7 @@ public sealed partial class Battle
     {
         var hub = Game.Instance;
         if (IsRougeBattle)
-            SetRougeBattleResult(won);
+            await ReportRougeBattle(won);
 
         switch (BattleMode)
         {
@@ -70,5 +70,25 @@ public sealed partial class Battle
                 break;
         }
         UI.ShowVictory();
+    }
+
+    /// <summary>
+    /// Hands the run's wounds and outcome to the server before the end page says what they are, so that a game
+    /// closed on that page has lost nothing. The map only walks to a node won here, and sends nothing again.
+    /// </summary>
+    private async Task ReportRougeBattle(bool won)
+    {
+        SetRougeBattleResult(won);
+        var (result, index) = (RougeBattleResult!, RougeEventIndex);
+        try
+        {
+            await Game.Instance.Request(server => server.GetRougeBattleResult(result, won, index));
+        }
+        finally
+        {
+            RougeBattleResult = null;
+        }
+
+        RougeNodeWon = won ? index : null;
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class Battle : Script
 
     public static bool RougeBattleWin { get; set; }
 
+    /// <summary>The node that a reported roguelike win has taken, until the map has walked the hero there.</summary>
+    public static int? RougeNodeWon { get; set; }
+
     /// <summary>Goes back to an ordinary battle that returns to the adventure.</summary>
     public static void ResetMode() =>
         (BattleMode, BattleLoadTo, BattlePanelBackTo) =

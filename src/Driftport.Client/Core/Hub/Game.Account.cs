@@ -80,8 +80,8 @@ public sealed partial class Game
     {
         using var busy = Guard.Flag(up => rougeChecking = up);
         await Request(server => server.RefreshRouge());
-        // A result that still waits belongs to the old run, and must not count for the same node of the new one.
-        Battle.RougeBattleResult = null;
+        // A walk that still waits belongs to the old run, and must not be taken on the new one's map.
+        Battle.RougeNodeWon = null;
         RefreshTodayRougeGame();
         if (UITools.InRouge)
             SceneLoader.LoadScene(AdventureSceneName).Forget();

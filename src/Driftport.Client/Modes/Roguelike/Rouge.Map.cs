@@ -59,6 +59,18 @@ public sealed partial class Rouge
             PlayCureAnimation().Forget();
     }
 
+    /// <summary>The node that the battle before this scene has won, if the run stands on it: a walk still due.</summary>
+    private static int? TakeWonNode()
+    {
+        var won = Battle.RougeNodeWon;
+        Battle.RougeNodeWon = null;
+        return won is { } index && MapLattice.PlaceOf(Run) == index ? index : null;
+    }
+
+    /// <summary>Where the hero stands as the map opens: where the run stands, or short of a node just won.</summary>
+    private static int StartingPlace(int? won) =>
+        won is null ? MapLattice.PlaceOf(Run) : Run.Nodes[..^1].LastOrDefault(MapLattice.Start);
+
     private void CalculateTileLength() => 边长 = Vector3.Distance(Map.Find("0")!.Position, Map.Find("1")!.Position) / 2;
 
     private UI_Hud_RougeName CreateHUDIcon() => UI.Insert(0, UI_Hud_RougeName.Create());

@@ -114,26 +114,10 @@ public sealed partial class Rouge
         return BuffChoice_tcs.Task;
     }
 
-    /// <summary>Reports the battle that was fought before this scene, if there was one, and takes a won node.</summary>
-    private async Task AfterRougeBattle()
+    /// <summary>Offers the buffs that a won battle has earned, if any, and then walks the hero to its node.</summary>
+    private async Task AfterRougeBattle(int? won)
     {
-        if (Battle.RougeBattleResult is not { } result)
-            return;
-
-        var (win, index) = (Battle.RougeBattleWin, Battle.RougeEventIndex);
-        try
-        {
-            // There is no overlay, and until the reply the tiles are those from before the battle.
-            using var busy = Guard.Flag(up => Game.SceneAnimation = up);
-            await Hub.Request(server => server.GetRougeBattleResult(result, win, index), overlay: false);
-        }
-        catch (OperationCanceledException ended) when (ended.InnerException is RefusedException)
-        {
-            win = false;
-        }
-
-        Battle.RougeBattleResult = null;
-        if (!win)
+        if (won is not { } index)
             return;
 
         await CheckBuffChoice();

@@ -94,11 +94,12 @@ public sealed partial class Rouge : Script
         CalculateTileLength();
         InitializeRougeEventNodes();
         DoorHudInit();
-        InitGotoNewRougeEventNode(RougeEventNodes[MapLattice.PlaceOf(Run)]);
+        var won = TakeWonNode();
+        InitGotoNewRougeEventNode(RougeEventNodes[StartingPlace(won)]);
         SetInitialNodeStates();
         CreateHeroModel(Hub.Heroes[0]);
 
-        await AfterRougeBattle();
+        await AfterRougeBattle(won);
         await CheckBuffChoice();
         SetRougeGameState();
         if (Preferences.Contains(GreetedKey))

@@ -57,7 +57,7 @@ public sealed partial class LoginGame
         if (player._id == oldId)
             return;
 
-        Battle.RougeBattleResult = null;
+        Battle.RougeNodeWon = null;
         Preferences.Set(AccountKey, player._id);
         foreach (var key in AccountProgressKeys)
             Preferences.Delete(key);

@@ -4,8 +4,8 @@ namespace Driftport.Client.UI;
 
 /// <summary>
 /// What Escape stands for in the front window, or else on the screen: the tap beside an open tip, which closes the tip
-/// before anything else, or else the way back of what is in front: its close, its back button, or its "Tap to
-/// continue".
+/// before anything else, or else the way back of what is in front: its close (or the back button beside it, where a
+/// panel has both), its back button, or its "Tap to continue".
 /// </summary>
 public static class EscapeKey
 {
@@ -32,17 +32,26 @@ public static class EscapeKey
     /// </summary>
     public static void AnswersEscape(this Widget control, WayBack way) => Ways.AddOrUpdate(control, way);
 
-    private static IEnumerable<Widget> WaysBackInFront(UiStage stage)
+    /// <summary>
+    /// The ways back among what is shown, the first choice first: the closes from the top, then the back buttons, then
+    /// the "Tap to continue". A panel that has a back button beside its close, though, is one that the player has gone
+    /// into from another, and its close leaves them all at once: there its back steps back one level, so it goes first.
+    /// </summary>
+    internal static IEnumerable<Widget> WaysBack(Widget front, Func<Widget, bool> isShown)
     {
-        var front = Front(stage);
-        foreach (var way in Enum.GetValues<WayBack>())
-        {
-            foreach (var each in FromTheTop(front, each => each.IsOnScreen && WayOf(each) == way))
-                yield return each;
-        }
+        var ways = FromTheTop(front, each => isShown(each) && WayOf(each) is not null).ToList();
+        return Enum.GetValues<WayBack>()
+            .SelectMany(way => ways.Where(each => WayOf(each) == way))
+            .SelectMany(each => ways.Where(back => IsBackBesideClose(back, each)).Append(each))
+            .Distinct();
     }
 
-    private static WayBack? WayOf(Widget widget) => Ways.TryGetValue(widget, out var way)
+    private static IEnumerable<Widget> WaysBackInFront(UiStage stage) => WaysBack(Front(stage), each => each.IsOnScreen);
+
+    private static bool IsBackBesideClose(Widget back, Widget close) =>
+        WayOf(close) == WayBack.Close && WayOf(back) == WayBack.Back && back.Parent == close.Parent;
+
+    internal static WayBack? WayOf(Widget widget) => Ways.TryGetValue(widget, out var way)
         ? (WayBack)way
         : widget switch
         {

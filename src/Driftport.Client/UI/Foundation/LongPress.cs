@@ -16,6 +16,7 @@ public sealed class LongPress
     public static void Attach(Widget button, Func<bool> canRepeat, Func<Task> step)
     {
         var press = new LongPress(canRepeat, step);
+        button.Repeats = true;
         button.Pressed.Set(press.StartLongPress);
         button.Released.Set(press.StopLongPress);
         button.RemovedFromStage.Add(press.StopLongPress);

@@ -5,7 +5,7 @@ namespace Driftport.Engine.UI;
 /// <summary>The poses of the ready-made entrances and idle motions.</summary>
 internal static class Motions
 {
-    private const float EntranceSeconds = 0.26f;
+    public const float EntranceSeconds = 0.26f;
     private const float EntranceTravel = 160;
 
     public static Pose PoseAt(this Entrance entrance, float seconds)

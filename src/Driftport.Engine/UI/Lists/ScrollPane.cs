@@ -16,6 +16,7 @@ public sealed class ScrollPane : IAnimated
 
     private readonly ListView _list;
     private PointerPress? _drag;
+    private PointerPress? _catch;
     private float _dragAnchor;
     private float _positionLastFrame;
     private float _velocity;
@@ -127,13 +128,16 @@ public sealed class ScrollPane : IAnimated
         switch (args.Kind)
         {
             case UiEventKind.Pressed:
-                _velocity = 0;
+                Stop(args.Press);
                 break;
             case UiEventKind.Dragged when args.Press is { } press:
                 Drag(press, args.Position);
                 break;
             case UiEventKind.Released when args.Press == _drag:
-                _drag = null;
+                (_drag, _catch) = (null, null);
+                break;
+            case UiEventKind.Released when args.Press == _catch:
+                _catch = null;
                 break;
             case UiEventKind.Wheel when End > 0 || IsEndless:
                 MoveTo((_goal ?? Position) - args.Wheel * WheelStep, animate: true);
@@ -182,9 +186,24 @@ public sealed class ScrollPane : IAnimated
 
     private float Limit(float position) => IsEndless ? position : Math.Clamp(position, 0, End);
 
+    /// <summary>
+    /// Stops the list where it is. A press that catches a list still gliding is the list's, as on every touch screen:
+    /// it was aimed at no cell, since they pass under it, so it clicks none, and it may drag the list on.
+    /// </summary>
+    private void Stop(PointerPress? press)
+    {
+        if (_drag is null && _goal is null && Math.Abs(_velocity) > RestingSpeed && press is not null)
+        {
+            press.Claim();
+            _catch = press;
+        }
+
+        _velocity = 0;
+    }
+
     private void Drag(PointerPress press, Vector2 pointer)
     {
-        if (_drag is null && !press.IsClaimed && StartsDrag(pointer - press.Origin))
+        if (_drag is null && (!press.IsClaimed || press == _catch) && StartsDrag(pointer - press.Origin))
         {
             press.Claim();
             (_drag, _goal, _positionLastFrame) = (press, null, Position);

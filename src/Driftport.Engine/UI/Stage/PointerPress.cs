@@ -7,7 +7,7 @@ internal sealed class PointerPress
 {
     private readonly Button? _button;
 
-    /// <summary>How far the press may stray and still click, if it fell on a plate over the world.</summary>
+    /// <summary>How far the press may stray and still tap, if it fell on the world or on a plate over it.</summary>
     private readonly float? _worldReach;
 
     public PointerPress(Widget[] chain, Vector2 origin, bool isEarly, float worldReach)
@@ -15,8 +15,9 @@ internal sealed class PointerPress
         Chain = chain;
         Origin = origin;
         IsEarly = isEarly;
+        PressedAt = Current.Clock.RealTime;
         _button = chain.OfType<Button>().FirstOrDefault();
-        _worldReach = Array.Exists(chain, widget => widget is IWorldPlate) ? worldReach : null;
+        _worldReach = chain.Length == 0 || Array.Exists(chain, widget => widget is IWorldPlate) ? worldReach : null;
         _button?.ShowPressed(MayClick);
     }
 
@@ -26,6 +27,8 @@ internal sealed class PointerPress
     public bool IsOnControl => _worldReach is null && Array.Exists(Chain, widget => widget.IsControl);
 
     public Vector2 Origin { get; }
+
+    public double PressedAt { get; }
 
     /// <summary>Whether the press came before what it fell on had settled (<see cref="TapSettling"/>): it clicks nothing.</summary>
     public bool IsEarly { get; }

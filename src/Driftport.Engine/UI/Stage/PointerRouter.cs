@@ -7,7 +7,7 @@ namespace Driftport.Engine.UI;
 internal sealed class PointerRouter(UiStage stage)
 {
     private readonly Dictionary<int, PointerPress> _presses = [];
-    private readonly TapSettling _settling = new();
+    private readonly TapSettling _settling = new(() => stage.DoubleTapReach);
     private Button? _hovered;
 
     public void Route(InputEvent input)
@@ -46,7 +46,22 @@ internal sealed class PointerRouter(UiStage stage)
     public bool IsEarly(int pointer) => _presses.TryGetValue(pointer, out var press) && press.IsEarly;
 
     /// <summary>Whether a press at a point of the screen would be too early to tap anything.</summary>
-    public bool WouldBeEarly(Vector2 point) => _settling.IsEarly(ChainOf(stage.HitTest(point)));
+    public bool WouldBeEarly(Vector2 point) => _settling.IsEarly(ChainOf(stage.HitTest(point)), point);
+
+    /// <summary>
+    /// Clicks a widget as a press and release at a point of it would, with Escape for the hand: too early, it clicks
+    /// nothing, and either way it counts as the last click.
+    /// </summary>
+    public void PressByKey(Widget widget, Vector2 point)
+    {
+        var chain = ChainOf(stage.HitTest(point));
+        if (_settling.Press(chain, point))
+            return;
+
+        var clicked = Array.FindAll(chain, widget.IsWithin);
+        _settling.Note(clicked, point, Current.Clock.RealTime);
+        Click(clicked, new InputEvent(InputKind.Release, point));
+    }
 
     // Taken before any handler runs, since handlers move widgets.
     private static Widget[] ChainOf(Widget? widget) => widget is null ? [] : [widget, .. ChainOf(widget.Parent)];
@@ -67,7 +82,8 @@ internal sealed class PointerRouter(UiStage stage)
 
         var hit = stage.HitTest(input.Position);
         var chain = ChainOf(hit);
-        var press = _presses[input.Pointer] = new(chain, input.Position, _settling.IsEarly(chain), stage.WorldTapReach);
+        var isEarly = _settling.Press(chain, input.Position);
+        var press = _presses[input.Pointer] = new(chain, input.Position, isEarly, stage.WorldTapReach);
 
         // An early press acts on nothing; only a list may still scroll with it.
         if (press.IsEarly)
@@ -86,18 +102,24 @@ internal sealed class PointerRouter(UiStage stage)
         var mayClick = input.Kind == InputKind.Release && press.MayClick;
         press.Claim();
         Bubble(press.Chain, UiEventKind.Released, input, press);
-        if (!mayClick || stage.HitTest(input.Position) is not { } hit)
+        if (!mayClick)
             return;
 
+        // A tap on the world is a click too, for the tap that may follow it.
+        if (press.Chain.Length == 0)
+        {
+            _settling.Note([], press.Origin, press.PressedAt);
+            return;
+        }
+
         // The click goes to whatever was under the pointer both times.
-        var clicked = Array.FindAll(press.Chain, hit.IsWithin);
-        _settling.Note(clicked);
+        var clicked = stage.HitTest(input.Position) is { } hit ? Array.FindAll(press.Chain, hit.IsWithin) : [];
+        if (clicked.Length == 0)
+            return;
+
+        _settling.Note(clicked, press.Origin, press.PressedAt);
         Click(clicked, input);
     }
-
-    /// <summary>Clicks a widget as if it had been tapped on its middle.</summary>
-    public void Click(Widget widget) =>
-        Click(ChainOf(widget), new InputEvent(InputKind.Release, widget.ScreenBounds.Center));
 
     private static void Click(Widget[] chain, InputEvent input)
     {

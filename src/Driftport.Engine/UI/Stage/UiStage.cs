@@ -8,16 +8,25 @@ namespace Driftport.Engine.UI;
 public sealed class UiStage
 {
     /// <summary>
-    /// How long a window or a control that has just come, gone or changed its meaning takes no tap: longer than the
-    /// gap between the two taps of a quick double tap, and short enough to pass unnoticed.
+    /// How soon after a click, from press to press, a press near it is the second tap of a double tap: longer than the
+    /// gap within a quick double click, shorter than that between single clicks in a row.
     /// </summary>
-    public const float SettleSeconds = 0.4f;
+    public const float DoubleTapSeconds = 0.25f;
 
     /// <summary>
-    /// How long a control that has taken the place of the one just clicked takes no tap: longer than the beat of a
-    /// player who taps the same spot again and again, so that a tap of that beat cannot do what the new one does.
+    /// How long after its entrance a window or control that came by itself, not in answer to a click, takes no tap: it
+    /// may have come under a press that was aimed at something else.
     /// </summary>
-    public const float ReplaceSeconds = 1;
+    public const float SettleSeconds = 0.3f;
+
+    /// <summary>
+    /// How long the taps must pause before a choice that cannot be undone, shown while they went on, takes one: longer
+    /// than the beat of a player who taps one spot again and again.
+    /// </summary>
+    public const float PauseSeconds = 1;
+
+    /// <summary>How far, in the window's pixels, the second tap of a double tap may land from the first.</summary>
+    private const float DoubleTapPixels = 16;
 
     /// <summary>How far, in the window's pixels, a press on the world may stray and still be a tap.</summary>
     private const float WorldTapPixels = 4;
@@ -81,9 +90,9 @@ public sealed class UiStage
     }
 
     /// <summary>
-    /// Lists what Escape may press to step back from whatever is in front, the first choice first: its close, its
-    /// back button, its "Tap to continue". Only the game knows its ways back, so it is the game that says. Escape
-    /// presses the first of them that a tap could reach.
+    /// Lists what Escape may press to step back one level from whatever is in front, the first choice first, such as
+    /// its close, its back button, its "Tap to continue". Only the game knows its ways back and which of them leads one
+    /// level, so it is the game that says. Escape presses the first of them that a tap could reach.
     /// </summary>
     public Func<IEnumerable<Widget>>? WaysBack { get; set; }
 
@@ -99,6 +108,9 @@ public sealed class UiStage
     /// </summary>
     public float WorldTapReach => WorldTapPixels / _screen.PixelScale;
 
+    /// <summary>How far the second tap of a double tap may land from the first, in design units.</summary>
+    internal float DoubleTapReach => DoubleTapPixels / _screen.PixelScale;
+
     /// <summary>The innermost widget that takes a touch at a point of the screen; null if the world does.</summary>
     public Widget? HitTest(Vector2 point) => _top.HitFromParent(point);
 
@@ -106,28 +118,23 @@ public sealed class UiStage
     public bool Reaches(Widget widget) => HitTest(widget.ScreenBounds.Center)?.IsWithin(widget) ?? false;
 
     /// <summary>
-    /// Clicks a widget as a tap on it would, provided that such a tap would reach it: on its middle, or else on one of
-    /// a grid of points over it, as on a "Tap to continue" area whose middle a window's body covers.
+    /// Clicks a widget as a tap on it would, for a key, provided that such a tap would reach it: on its middle, or else
+    /// on one of a grid of points over it, as on a "Tap to continue" area whose middle a window's body covers. Like a
+    /// tap, it clicks nothing if it comes too early, and counts as the last click.
     /// </summary>
+    /// <returns>Whether a tap would reach the widget, early or not.</returns>
     public bool Press(Widget widget)
     {
-        const int Grid = 4;
-        var (bounds, reached) = (widget.ScreenBounds, Reaches(widget));
-        for (var i = 0; i < Grid * Grid && !reached; i++)
-        {
-            var point = bounds.Position + bounds.Size * new Vector2(i % Grid + 0.5f, i / Grid + 0.5f) / Grid;
-            reached = HitTest(point)?.IsWithin(widget) ?? false;
-        }
+        if (PointReaching(widget) is not { } point)
+            return false;
 
-        if (reached)
-            _router.Click(widget);
-
-        return reached;
+        _router.PressByKey(widget, point);
+        return true;
     }
 
     /// <summary>
-    /// Whether the pointer's press came before what it fell on had settled, so that it may tap nothing, on a screen or on
-    /// the world: a window or control that had only just come or changed, or a window that the last click had just closed.
+    /// Whether the pointer's press came too early to tap anything, on a screen or on the world: the second tap of a
+    /// double tap, or a press on what has only just come by itself or on a choice that waits for a pause.
     /// </summary>
     public bool IsEarlyPress(int pointer) => _router.IsEarly(pointer);
 
@@ -165,6 +172,23 @@ public sealed class UiStage
     {
         if (_popups.Children is [var popup])
             popup.RemoveFromParent();
+    }
+
+    private Vector2? PointReaching(Widget widget)
+    {
+        const int Grid = 4;
+        var bounds = widget.ScreenBounds;
+        if (Reaches(widget))
+            return bounds.Center;
+
+        for (var i = 0; i < Grid * Grid; i++)
+        {
+            var point = bounds.Position + bounds.Size * new Vector2(i % Grid + 0.5f, i / Grid + 0.5f) / Grid;
+            if (HitTest(point)?.IsWithin(widget) ?? false)
+                return point;
+        }
+
+        return null;
     }
 
     internal void Animate(IAnimated animated)
