@@ -77,7 +77,8 @@ public sealed class DoubleClickSweep
         return widget;
     }
 
-    private static GameDriver Open(SweptScreen screen)
+    /// <summary>Launches a game and plays it to the screen, until what came there takes taps.</summary>
+    internal static GameDriver Open(SweptScreen screen)
     {
         var game = GameDriver.Start(screen.Save(), screen.Options);
         try

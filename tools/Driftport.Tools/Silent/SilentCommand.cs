@@ -1,13 +1,13 @@
 using System.CommandLine;
 using Driftport.Driver;
-using Driftport.Model;
-using Driftport.Tools.Shots;
+using Driftport.Tools.Sweep;
+using Serilog;
 
 namespace Driftport.Tools.Silent;
 
 /// <summary>
 /// The command that taps every control on the screens that the pictures show, and lists those whose tap answers
-/// nothing, or that are greyed so that they take no taps: where a tap should say why, or the control should not show.
+/// nothing, or that take no taps: where a tap should say why, or the control should not look like one.
 /// </summary>
 internal sealed class SilentCommand : Command
 {
@@ -26,25 +26,24 @@ internal sealed class SilentCommand : Command
 
     private static void Run(string? only)
     {
-        var tried = new HashSet<string>();
-        var screens = ShotCatalogue.In("en_US").OfType<GameShot>()
-            .Where(shot => only is null || $"{shot.Name}-".StartsWith($"{only}-", StringComparison.OrdinalIgnoreCase));
-        foreach (var shot in screens)
+        var silent = new SilentControls();
+        foreach (var screen in SweepCommand.Screens(only))
         {
-            Console.Error.WriteLine(shot.Name);
-            var options = shot.Options with { Language = Locale.en_US, StopsOnErrors = false };
-            var finder = new SilentControls(() =>
+            try
             {
-                var game = GameDriver.Start(shot.Save(), options);
-                shot.Play(game);
-                return game;
-            });
-
-            foreach (var control in finder.Find(tried))
-            {
-                var kind = $"{(control.Grey ? "grey" : "bright")}, {(control.TakesTaps ? "silent" : "untouchable")}";
-                Console.WriteLine($"{shot.Name}\t{control.Place}\t{kind}\t{control.Name}");
+                silent.Sweep(screen);
             }
+            catch (Exception failure)
+            {
+                // A screen that cannot be reached should not keep the others from being tried.
+                Log.Error(failure, "The screen {Name} could not be tried", screen.Name);
+            }
+        }
+
+        foreach (var control in silent.Found)
+        {
+            var kind = $"{(control.Grey ? "grey" : "bright")}, {(control.TakesTaps ? "silent" : "untouchable")}";
+            Console.WriteLine($"{control.Screen}\t{kind}\t{control.Name}");
         }
     }
 }

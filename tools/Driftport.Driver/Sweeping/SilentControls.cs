@@ -1,38 +1,40 @@
 namespace Driftport.Driver;
 
 /// <summary>
-/// Finds the controls of a screen that answer a tap with nothing: no operation goes to the server, nothing that is
-/// shown changes, and no toast says why; and those that are greyed so that they take no taps at all. Each is tapped on
-/// the screen as it first comes, which is opened again after every tap that did something.
+/// Finds the controls of the screens that answer a tap with nothing: no operation goes to the server, nothing that is
+/// shown changes, and no toast says why; and those that take no taps at all, they or what holds them. Each control is
+/// tapped once, on the first screen that shows it, which is opened again after every tap that did something.
 /// </summary>
-public sealed class SilentControls(Func<GameDriver> open)
+public sealed class SilentControls
 {
     /// <summary>How long a tap is given to show its answer, and the screen to show what changes of itself.</summary>
     private const float AnswerSeconds = 1;
 
-    /// <param name="tried">The scenes and controls tried already, as on another screen; these are left out.</param>
-    public List<SilentControl> Find(ISet<string> tried)
+    private readonly HashSet<string> _tried = [];
+
+    public List<SilentControl> Found { get; } = [];
+
+    public void Sweep(SweptScreen screen)
     {
-        var found = new List<SilentControl>();
-        var game = open();
+        var game = DoubleClickSweep.Open(screen);
         try
         {
             var sight = new Sight();
-            foreach (var (name, widget) in Disabled())
+            foreach (var (name, widget) in Untouchable())
             {
-                if (tried.Add($"{sight.Place} {name}"))
-                    found.Add(new(sight.Place, name, widget.Grey, TakesTaps: false));
+                if (_tried.Add(name))
+                    Found.Add(new(screen.Name, name, widget.Grey, TakesTaps: false));
             }
 
             foreach (var target in sight.Targets.Where(IsControl).ToList())
             {
-                if (!tried.Add($"{sight.Place} {target.Name}"))
+                if (!_tried.Add(target.Name))
                     continue;
 
-                game ??= open();
+                game ??= DoubleClickSweep.Open(screen);
                 if (IsSilent(game, target.Point))
                 {
-                    found.Add(new(sight.Place, target.Name, target.Widget?.Grey ?? false, TakesTaps: true));
+                    Found.Add(new(screen.Name, target.Name, target.Widget?.Grey ?? false, TakesTaps: true));
                     continue;
                 }
 
@@ -44,8 +46,6 @@ public sealed class SilentControls(Func<GameDriver> open)
         {
             game?.Dispose();
         }
-
-        return found;
     }
 
     // The item of a list that is chosen already has nothing to do when it is chosen again.
@@ -61,7 +61,7 @@ public sealed class SilentControls(Func<GameDriver> open)
     /// The controls on the screen that take no taps, they or what holds them: grey as a disabled control, or bright
     /// as one that waits for something to end.
     /// </summary>
-    private static IEnumerable<(string Name, Widget Widget)> Disabled() =>
+    private static IEnumerable<(string Name, Widget Widget)> Untouchable() =>
         from root in Stage.Root.Parent!.Children
         from widget in Untouchable(root, touchable: true)
         where widget.IsControl
@@ -81,20 +81,22 @@ public sealed class SilentControls(Func<GameDriver> open)
     {
         try
         {
-            var (requests, before) = (game.Network.Requests.Count, ScreenState.Now());
+            var (requests, before) = (game.Network.Requests.Count, new Showing().Lines);
             game.Wait(AnswerSeconds);
-            var calm = ScreenState.Now();
-            var restless = ScreenState.Changes(before, calm).ToHashSet();
+            var calm = new Showing().Lines;
+            var restless = before.Except(calm).Union(calm.Except(before)).ToHashSet();
 
-            var said = false;
-            void Listen() => said |= Game.Instance?.NeedMore.IsShowing == true;
+            // A video that the tap has started takes all input, and shows beside the screen.
+            var answered = false;
+            void Listen() => answered |= Game.Instance?.NeedMore.IsShowing == true || Inputs.Interceptor is not null;
             game.Stepped += Listen;
             game.HoldAt(point, 0);
             game.Wait(AnswerSeconds);
             game.Stepped -= Listen;
 
-            var changed = ScreenState.Changes(calm, ScreenState.Now()).Any(change => !restless.Contains(change));
-            return !said && !changed && game.Network.Requests.Count == requests;
+            var after = new Showing().Lines;
+            var changed = calm.Except(after).Union(after.Except(calm)).Any(line => !restless.Contains(line));
+            return !answered && !changed && game.Network.Requests.Count == requests;
         }
         catch (DriverException)
         {
