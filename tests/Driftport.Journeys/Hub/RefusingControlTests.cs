@@ -86,6 +86,13 @@ public sealed class RefusingControlTests
                 game.Tap(CasinoScreens.Main.m_Panel_SlotMain.m_Btn_Draw);
             },
         },
+        ["an empty equipment slot of the ship"] = new(
+            () => Saves.MidGame().With(player => player.equips = []),
+            () => Root.m_Panel_StarShip.m_Panel_Equip.m_List_Equip.Children[3],
+            () => Regex.Escape(Tips.EmptySlot))
+        {
+            Open = game => game.Tap(Root.m_Btn_Function_1),
+        },
         ["the idle loot's Claim while nothing has piled up"] = new(
             Saves.MidGame, () => Game.Instance.Adv!.UI.m_Panel_AdvIdle.m_n44, () => Regex.Escape(Tips.tips17))
         {

@@ -119,6 +119,9 @@ public sealed class System_Tips : IRecord
     /// <summary>What an unlock by the total level says while that total, given as {0}, is not reached.</summary>
     public Language_Config ReachTotalLevel = Language_Config.Empty;
 
+    /// <summary>What an empty equipment slot of the ship says.</summary>
+    public Language_Config EmptySlot = Language_Config.Empty;
+
     /// <summary>The name of a hero's attribute.</summary>
     public Language_Config NameOf(Stat stat) => Cell(stat.ToString());
 

@@ -39,11 +39,16 @@ public partial class UI_Panel_StarShip : IStateView
         Audio.Play("level-up");
     }
 
-    /// <summary>Opens a piece's tip, or closes it if it is open already.</summary>
+    /// <summary>
+    /// Opens a piece's tip, or closes it if it is open already. An empty slot says where pieces come from.
+    /// </summary>
     public void ShowEquipArt(Equip equip)
     {
         if (equip.Data is null)
+        {
+            Game.Instance.TipsShow(Game.Tables.System_Tips.EmptySlot).Forget();
             return;
+        }
 
         // Filled every time: a piece may have been replaced by another of its kind.
         m_Tips_Equip.Show(equip);
@@ -87,7 +92,10 @@ public partial class UI_Panel_StarShip : IStateView
         UITools.AttributeListShow(m_Panel_Equip.m_n15);
         UITools.EquipListShow(slots);
         foreach (var (slot, equip) in slots.Children.Zip(ShipEquip.InListOrder))
+        {
+            slot.ShowAvailable(equip.Data is not null);
             slot.Clicked.Set(() => ShowEquipArt(equip));
+        }
     }
 
     /// <summary>The bar spans the block of levels that is open now.</summary>
