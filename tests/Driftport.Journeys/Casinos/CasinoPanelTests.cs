@@ -65,6 +65,25 @@ public sealed class CasinoPanelTests
     }
 
     [Fact]
+    public void TheMachineStaysWhileItsReelsTurnAndItsCloseSaysSo()
+    {
+        using var game = Enter(Saves.Gambler().WithItem(ItemIds.SlotToken, 10));
+        game.Visit(Slot);
+        var slot = Main.m_Panel_SlotMain;
+        game.Tap(slot.m_Btn_Draw);
+        game.Wait(0.5f);
+
+        game.Tap(slot.m_Btn_Close);
+        game.Send(new InputEvent(InputKind.Key, Key: Key.Escape));
+        Assert.Equal(
+            ("The reels are still turning", "slot", true), (game.Toast, Main.m_function.Page, slot.m_Btn_Close.Grey));
+
+        game.TakeReward();
+        game.Tap(slot.m_Btn_Close);
+        Assert.Equal(("no", false), (Main.m_function.Page, slot.m_Btn_Close.Grey));
+    }
+
+    [Fact]
     public void TheBadgeBarRunsFromStepToStep()
     {
         using var game = Enter(Saves.Gambler());
