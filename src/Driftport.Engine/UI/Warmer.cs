@@ -10,9 +10,9 @@ namespace Driftport.Engine.UI;
 /// </summary>
 public sealed class Warmer
 {
-    /// <summary>The pixels that one frame rasterises ahead, as <c>Atlas.CostOf</c> counts them.</summary>
-    /// <remarks>A few milliseconds on all cores; a picture larger than that takes a frame to itself.</remarks>
-    public const int PixelsPerFrame = 250_000;
+    /// <summary>The pixels that are rasterised ahead at once, as <c>Atlas.CostOf</c> counts them.</summary>
+    /// <remarks>A millisecond or two on all cores; a picture larger than that is a batch of its own.</remarks>
+    public const int PixelsPerBatch = 250_000;
 
     private readonly Queue<Func<Widget?>> _queue = new();
     private readonly Canvas _canvas;
@@ -71,7 +71,7 @@ public sealed class Warmer
             }
             else if (_canvas.Atlas.HasWaiting)
             {
-                _canvas.RasteriseAhead(PixelsPerFrame);
+                _canvas.RasteriseAhead(PixelsPerBatch);
             }
             else if (calm)
             {
@@ -83,8 +83,6 @@ public sealed class Warmer
             }
         }
         while (!IsDone && Stopwatch.GetElapsedTime(start) < ShareOfAFrame);
-
-        CollectOnceDone();
     }
 
     private void PrepareNext()
@@ -95,14 +93,6 @@ public sealed class Warmer
             if (Guarded.Run(_ => widget = prepare(), 0, "a warm-up") && widget is { IsOnScreen: false })
                 _prepared = widget;
         }
-    }
-
-    // The warm-up has made much that is garbage now, and the next collection would fall amid whatever opens next.
-    // Collected while the player looks around, what is left moves out of the young generations at once.
-    private void CollectOnceDone()
-    {
-        if (IsDone)
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     private void DrawAhead(Widget widget)
