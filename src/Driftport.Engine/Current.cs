@@ -49,4 +49,6 @@ public static class Current
     public static UiPackage Package => Host.Package;
 
     public static UiStage Stage => Host.Stage;
+
+    public static Warmer WarmUp => Host.WarmUp;
 }

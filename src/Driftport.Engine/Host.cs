@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Driftport.Engine.Drawing;
 using Driftport.Engine.Input;
 using Driftport.Engine.Media;
@@ -13,10 +14,18 @@ namespace Driftport.Engine;
 /// <summary>Owns the engine's services and runs them a frame at a time. Constructing one makes it current.</summary>
 public sealed class Host : IDisposable
 {
+    // Enough for a panel's entrance, or a camera's glide, to need its next pixels if it is going to.
+    private const int CalmFrames = 6;
+
+    // Longer than the logic of the busiest scene, and shorter than that of a panel being built or a reply handled.
+    private static readonly TimeSpan BusyStep = TimeSpan.FromMilliseconds(4);
+
     private readonly Canvas _canvas;
     private readonly Action<Canvas> _drawFrame;
     private readonly WorldRenderer _world;
     private long _lastDrawnFrame = long.MinValue;
+    private TimeSpan _lastStep;
+    private int _framesWithoutNewPixels;
 
     public Host(HostOptions options)
     {
@@ -30,6 +39,8 @@ public sealed class Host : IDisposable
         Tweener = new TweenRunner(Clock);
         Package = new UiPackage(options.UiFolder);
         Stage = new UiStage(Screen, Inputs);
+        WarmUp = new Warmer(_canvas, Screen);
+        Director.SceneOpened += WarmUp.Clear;
     }
 
     /// <summary>Raised for a failure that nobody awaited or caught, after it has been logged.</summary>
@@ -71,9 +82,15 @@ public sealed class Host : IDisposable
 
     public UiStage Stage { get; }
 
+    /// <summary>What frames with time to spare prepare and rasterise ahead, for the first showing of a widget.</summary>
+    public Warmer WarmUp { get; }
+
+    internal Canvas Canvas => _canvas;
+
     /// <summary>Runs one frame's logic, <paramref name="seconds"/> after the last.</summary>
     public void Step(float seconds)
     {
+        var start = Stopwatch.GetTimestamp();
         using var scope = Frames.Enter();
         Clock.Advance(seconds);
         Director.SwitchIfDue();
@@ -84,6 +101,7 @@ public sealed class Host : IDisposable
         Director.RunFrame();
         Stage.Update(Clock.UnscaledDelta);
         Director.RunLateFrame();
+        _lastStep = Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>Runs what other threads have handed back, such as a server's reply, and lets no time pass.</summary>
@@ -99,7 +117,18 @@ public sealed class Host : IDisposable
         // A frame that does not follow another is a still, such as a screenshot, and is drawn fully sharp.
         var isStill = Clock.Frame != _lastDrawnFrame + 1;
         _lastDrawnFrame = Clock.Frame;
-        return _canvas.Record(_drawFrame, isStill);
+
+        // Between frames, as the atlas's pages may change under what the last one recorded.
+        if (!WarmUp.IsDone && IsIdle)
+        {
+            using var scope = Frames.Enter();
+            WarmUp.Step(calm: _framesWithoutNewPixels >= CalmFrames);
+        }
+
+        var rasterised = _canvas.Atlas.RasterisedCount;
+        var list = _canvas.Record(_drawFrame, isStill);
+        _framesWithoutNewPixels = _canvas.Atlas.RasterisedCount == rasterised ? _framesWithoutNewPixels + 1 : 0;
+        return list;
     }
 
     /// <summary>Logs a failure that has no caller to go to, so that the frame can carry on.</summary>
@@ -117,6 +146,10 @@ public sealed class Host : IDisposable
         _canvas.Dispose();
         Preferences.Save();
     }
+
+    // Neither a touch nor a long step, and no new pixels in the last frame: nothing is opening or waited for.
+    private bool IsIdle =>
+        _framesWithoutNewPixels > 0 && _lastStep < BusyStep && Inputs.Touches.Count == 0 && !Inputs.WasReleased;
 
     private void DrawFrame(Canvas canvas)
     {

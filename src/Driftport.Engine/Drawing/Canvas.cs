@@ -3,20 +3,29 @@ using System.Numerics;
 namespace Driftport.Engine.Drawing;
 
 /// <summary>Records drawing in design units and painter's order into a <see cref="DrawList"/>.</summary>
-public sealed partial class Canvas(Viewport viewport) : IDisposable
+public sealed partial class Canvas : IDisposable
 {
     // New sprites can change which ones serve best, so the second recording may, rarely, need more of them.
     private const int MostRetries = 2;
 
-    private readonly DrawList _list = new();
+    private readonly Viewport _viewport;
+    private readonly DrawList _frame = new();
     private readonly Stack<Matrix3x2> _transforms = [];
     private readonly Stack<Rect> _clips = [];
+    private DrawList _list;
+    private DrawList? _ahead;
     private Matrix3x2 _toPixels;
     private Vector2 _origin;
     private float _pixelScale;
     private Rect _clip;
     private bool _inWorld;
     private bool _offscreen;
+
+    public Canvas(Viewport viewport)
+    {
+        _viewport = viewport;
+        _list = _frame;
+    }
 
     /// <summary>From the space that is being drawn in to design units.</summary>
     public Matrix3x2 Transform { get; private set; } = Matrix3x2.Identity;
@@ -30,7 +39,7 @@ public sealed partial class Canvas(Viewport viewport) : IDisposable
     /// <param name="atRest">False for a frame of an animation, in which passing sizes make do with nearby ones.</param>
     public DrawList Record(Action<Canvas> draw, bool atRest = true)
     {
-        var screenPixels = (int)(viewport.Area.Width * viewport.Area.Height);
+        var screenPixels = ScreenPixels;
         Atlas.TidyWhenQuiet(screenPixels);
         Atlas.BeginFrame(atRest);
         RecordOnce(draw);
@@ -38,6 +47,29 @@ public sealed partial class Canvas(Viewport viewport) : IDisposable
             RecordOnce(draw);
         return _list;
     }
+
+    /// <summary>
+    /// Records a drawing only for the atlas to learn which sprites it lacks, at rest, and keeps them waiting for
+    /// <see cref="RasteriseAhead"/>, or for a frame that needs them first. The frame's list stays as it was.
+    /// </summary>
+    internal void RecordAhead(Action<Canvas> draw)
+    {
+        _list = _ahead ??= new DrawList();
+        Atlas.BeginOrderingAhead();
+        try
+        {
+            RecordOnce(draw);
+        }
+        finally
+        {
+            Atlas.EndOrderingAhead();
+            _list = _frame;
+        }
+    }
+
+    /// <summary>Rasterises sprites that were ordered ahead, within a budget of pixels.</summary>
+    /// <returns>What they cost, in pixels.</returns>
+    internal long RasteriseAhead(long budget) => Atlas.RasteriseWaiting(budget, ScreenPixels);
 
     /// <summary>Enters a space that the given transform places within the current one.</summary>
     public void Push(Matrix3x2 transform)
@@ -64,7 +96,7 @@ public sealed partial class Canvas(Viewport viewport) : IDisposable
     public void BeginWorld()
     {
         _inWorld = true;
-        _offscreen = MathF.Abs(viewport.RenderScale - 1) > 0.01f;
+        _offscreen = MathF.Abs(_viewport.RenderScale - 1) > 0.01f;
         if (_offscreen)
             Target(new Rect(0, 0, _list.OffscreenWidth, _list.OffscreenHeight));
     }
@@ -72,14 +104,16 @@ public sealed partial class Canvas(Viewport viewport) : IDisposable
     public void EndWorld()
     {
         _inWorld = _offscreen = false;
-        Target(viewport.Area);
+        Target(_viewport.Area);
     }
 
     public void Dispose() => Atlas.Dispose();
 
+    private int ScreenPixels => (int)(_viewport.Area.Width * _viewport.Area.Height);
+
     private void RecordOnce(Action<Canvas> draw)
     {
-        _list.Reset(viewport);
+        _list.Reset(_viewport);
         _transforms.Clear();
         _clips.Clear();
         FixedZoom = 0;

@@ -32,6 +32,14 @@ public abstract partial class Widget
         canvas.Pop();
     }
 
+    /// <summary>Draws the widget where it stands, at rest, even if it or what holds it is hidden.</summary>
+    internal void DrawAtRest(Canvas canvas)
+    {
+        canvas.Push(ScreenTransform());
+        DrawContent(canvas, new Paint(Tint, Blend, Grey));
+        canvas.Pop();
+    }
+
     /// <summary>Draws the widget with its top left corner at the origin.</summary>
     private protected virtual void DrawContent(Canvas canvas, in Paint paint)
     {

@@ -17,7 +17,11 @@ public sealed partial class Pass
         UpdateNpcStates(Director.FindAll<NpcDraw>().Select(npc => npc.DrawNpcID));
     }
 
-    protected override void OnStart() => Arrive().Forget();
+    protected override void OnStart()
+    {
+        Arrive().Forget();
+        WarmUpOnceShown().Forget();
+    }
 
     /// <summary>Goes back to the building or the hero list from which a battle was started.</summary>
     private void ReturnFromBattle()
@@ -58,6 +62,13 @@ public sealed partial class Pass
         _playFrontDialog = false;
         foreach (var limit in game.BtnLimits)
             PresentFeature(limit);
+    }
+
+    /// <summary>Prepares the panels once the base has faded in: what comes before would only slow the start.</summary>
+    private async Task WarmUpOnceShown()
+    {
+        await Frames.Until(() => Director.Find<SceneLoader>() is not { IsRunning: true });
+        UI.WarmUpPanels();
     }
 
     /// <summary>Opens a feature that this stage unlocks, once on each device.</summary>

@@ -65,7 +65,7 @@ internal sealed partial class Atlas : IDisposable
         var idle = 0L;
         foreach (var sprite in _sprites)
         {
-            if (!sprite.IsAlone && sprite.LastUsed != _frame)
+            if (!sprite.IsAlone && !IsKept(sprite))
                 idle += sprite.PixelCount;
         }
 
@@ -82,7 +82,7 @@ internal sealed partial class Atlas : IDisposable
     private void Rebuild(List<Sprite> homeless, int pageHeight)
     {
         var sharing = _sprites.Where(sprite => !sprite.IsAlone).Concat(homeless).ToList();
-        var inUse = sharing.Where(sprite => sprite.LastUsed == _frame).Sum(sprite => (long)sprite.PixelCount);
+        var inUse = sharing.Where(IsKept).Sum(sprite => (long)sprite.PixelCount);
         if (inUse > SmallPagePixels * 0.6)
             pageHeight = PageWidth;
 
@@ -105,11 +105,14 @@ internal sealed partial class Atlas : IDisposable
         oldPages.ForEach(page => page.Texture.Release());
     }
 
+    /// <summary>Whether a sprite is in use, or was rasterised ahead for a frame that is yet to come.</summary>
+    private bool IsKept(Sprite sprite) => sprite.LastUsed == _frame || sprite.IsWarm;
+
     /// <summary>The sprites out of use that remain when the most recent have used up a number of pixels.</summary>
     private HashSet<Sprite> IdleBeyond(IEnumerable<Sprite> sprites, long pixels) =>
     [
         .. sprites
-            .Where(sprite => sprite.LastUsed != _frame)
+            .Where(sprite => !IsKept(sprite))
             .OrderByDescending(sprite => sprite.LastUsed)
             .SkipWhile(sprite => (pixels -= sprite.PixelCount) >= 0),
     ];

@@ -43,7 +43,7 @@ internal sealed partial class Atlas
             (form, eager) = (form with { Scale = Fit(artwork, new Vector2(detail)) }, true);
 
         if (Held(artwork, form) is { } held)
-            return Use(held);
+            return Use(held.IsWaiting && !_orderingAhead ? Claim(held) : held);
         if (eager || _atRest || HasRested(artwork, form))
             return Order(artwork, form);
 
@@ -52,7 +52,7 @@ internal sealed partial class Atlas
         var outgrown = false;
         foreach (var sprite in artwork.Sprites)
         {
-            if (sprite.Form.Grey != form.Grey)
+            if (sprite.Form.Grey != form.Grey || sprite.IsWaiting)
                 continue;
 
             var ratio = sprite.Form.Scale / form.Scale;
@@ -98,10 +98,15 @@ internal sealed partial class Atlas
 
         var fresh = _ordered.ToList();
         _ordered.Clear();
+        Rasterise(fresh, screenPixels);
+        return true;
+    }
+
+    private void Rasterise(List<Sprite> fresh, int screenPixels)
+    {
         RasterisedCount += fresh.Count;
         Parallel.ForEach(fresh.GroupBy(sprite => sprite.Artwork), Render);
         Store(fresh, screenPixels);
-        return true;
     }
 
     private static void Render(IGrouping<Artwork, Sprite> sprites)
@@ -128,8 +133,11 @@ internal sealed partial class Atlas
     private Sprite Order(Artwork artwork, in SpriteForm form)
     {
         var sprite = new Sprite(artwork, form);
-        _lastOrderFrame = _frame;
         artwork.Sprites.Add(sprite);
+        if (_orderingAhead)
+            return Wait(sprite);
+
+        _lastOrderFrame = _frame;
         _ordered.Add(sprite);
         return Use(sprite);
     }
@@ -138,6 +146,8 @@ internal sealed partial class Atlas
     public Sprite Use(Sprite sprite)
     {
         sprite.LastUsed = _frame;
+        if (!_orderingAhead)
+            sprite.IsWarm = false;
         return sprite;
     }
 }

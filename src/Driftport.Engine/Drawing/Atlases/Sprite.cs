@@ -32,6 +32,12 @@ internal sealed class Sprite(Artwork artwork, SpriteForm form)
     /// <summary>Whether the atlas has let go of it; whoever kept it must look again.</summary>
     public bool IsEvicted { get; set; }
 
+    /// <summary>Whether it was ordered ahead of need and waits, without pixels, for a frame with time to spare.</summary>
+    public bool IsWaiting { get; set; }
+
+    /// <summary>Whether it was rasterised ahead and no frame has shown it since: it is kept as if it were in use.</summary>
+    public bool IsWarm { get; set; }
+
     public int PixelCount => Place.Width * Place.Height;
 
     public Vector2 UvAt(Vector2 artPoint) => _uvOrigin + artPoint * _uvScale;

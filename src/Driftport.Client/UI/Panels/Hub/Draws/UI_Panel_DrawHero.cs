@@ -102,7 +102,7 @@ public partial class UI_Panel_DrawHero
     }
 
     /// <summary>Only the first copy of a card that the player lacked is new; any other turns into shards.</summary>
-    private static List<(Draw Item, bool IsNew, bool Transformed)> Entries(Draw[] items)
+    private static List<DrawnCard> Entries(Draw[] items)
     {
         var hub = Game.Instance;
         var completeHeroCardList = hub.FirstHeroCards(items);
@@ -110,7 +110,8 @@ public partial class UI_Panel_DrawHero
         [
             .. from item in items
                let isNew = completeHeroCardList.Remove(item.id)
-               select (item, isNew, !isNew && hub.FindItemById(item.id).Config.ItemType == ItemType.英雄整卡),
+               select new DrawnCard(
+                   item, isNew, !isNew && hub.FindItemById(item.id).Config.ItemType == ItemType.英雄整卡),
         ];
     }
 
