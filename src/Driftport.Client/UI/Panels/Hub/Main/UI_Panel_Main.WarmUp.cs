@@ -42,8 +42,13 @@ public sealed partial class UI_Panel_Main
             WarmUp.Add(panel);
     }
 
-    private static Widget Filled(Widget panel, Action fill)
+    private static Widget? Filled(Widget panel, Action fill)
     {
+        // A panel that the player has opened meanwhile is theirs: filling it again would undo what they did there,
+        // such as a name half typed.
+        if (panel.IsOnScreen)
+            return null;
+
         fill();
         return panel;
     }
