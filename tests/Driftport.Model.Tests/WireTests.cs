@@ -41,5 +41,37 @@ public class WireTests
         Assert.True(battle.icon.IsEmpty);
     }
 
+    [Fact]
+    public void APreparedTypeCrossesTheWireWithEveryMemberAndElementFilled()
+    {
+        var player = Wire.Prepare(typeof(PlayerData));
+
+        Assert.Empty(Unfilled(player!, "player", []));
+        Assert.Single((List<int>)Wire.Prepare(typeof(List<int>))!);
+        Assert.Equal("a", ((Dictionary<string, T_Mail>)Wire.Prepare(typeof(Dictionary<string, T_Mail>))!).Keys.Single());
+    }
+
     private static string Text<T>(T value) => Encoding.UTF8.GetString(Wire.Serialize(value));
+
+    // The paths to the members that came back empty, below a value that holds none of its own kind.
+    private static IEnumerable<string> Unfilled(object value, string path, HashSet<Type> within)
+    {
+        var type = value.GetType();
+        if (type.IsPrimitive || value is string or DateTime or Enum || !within.Add(type))
+            yield break;
+
+        var members = value is System.Collections.IEnumerable items
+            ? items.Cast<object?>().Select((item, index) => ($"{path}[{index}]", item)).DefaultIfEmpty(($"{path}[]", null))
+            : type.GetFields().Select(field => ($"{path}.{field.Name}", field.GetValue(value)));
+        foreach (var (place, member) in members)
+        {
+            if (member is null)
+                yield return place;
+            else
+                foreach (var deeper in Unfilled(member, place, within))
+                    yield return deeper;
+        }
+
+        within.Remove(type);
+    }
 }

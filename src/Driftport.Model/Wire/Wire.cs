@@ -16,6 +16,14 @@ public static class Wire
     /// <summary>A deep copy, as the other end would receive it.</summary>
     public static T Clone<T>(T value) where T : notnull => Deserialize<T>(Serialize(value))!;
 
+    /// <summary>
+    /// Writes and reads a type once with every member filled, so that its first real reading finds the serializer's
+    /// description of it, and of every type that it holds, made and compiled. Safe on any thread.
+    /// </summary>
+    /// <returns>The sample that went over the wire, as it came back.</returns>
+    public static object? Prepare(Type type) =>
+        JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(WireSample.Of(type), type, Options), type, Options);
+
     private static JsonSerializerOptions CreateOptions()
     {
         var options = new JsonSerializerOptions

@@ -69,6 +69,7 @@ public sealed partial class Pass
     {
         await Frames.Until(() => Director.Find<SceneLoader>() is not { IsRunning: true });
         UI.WarmUpPanels();
+        Server.PrepareWire().Forget();
     }
 
     /// <summary>Opens a feature that this stage unlocks, once on each device.</summary>
