@@ -118,7 +118,10 @@ public sealed class Host : IDisposable
         var isStill = Clock.Frame != _lastDrawnFrame + 1;
         _lastDrawnFrame = Clock.Frame;
 
-        // Between frames, as the atlas's pages may change under what the last one recorded.
+        // Between frames, as the atlas's pages may change under what the last one recorded, and on idle ones, as
+        // either may take as long as a frame.
+        if (IsIdle)
+            _canvas.TidyWhenQuiet();
         if (!WarmUp.IsDone && IsIdle)
         {
             using var scope = Frames.Enter();

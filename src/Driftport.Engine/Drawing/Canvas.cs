@@ -40,7 +40,6 @@ public sealed partial class Canvas : IDisposable
     public DrawList Record(Action<Canvas> draw, bool atRest = true)
     {
         var screenPixels = ScreenPixels;
-        Atlas.TidyWhenQuiet(screenPixels);
         Atlas.BeginFrame(atRest);
         RecordOnce(draw);
         for (var retry = 0; retry < MostRetries && Atlas.RasteriseOrdered(screenPixels); retry++)
@@ -66,6 +65,9 @@ public sealed partial class Canvas : IDisposable
             _list = _frame;
         }
     }
+
+    /// <summary>Packs the atlas afresh if it has been quiet and is full of what is out of use. Call it between frames.</summary>
+    internal void TidyWhenQuiet() => Atlas.TidyWhenQuiet(ScreenPixels);
 
     /// <summary>Rasterises sprites that were ordered ahead, within a budget of pixels.</summary>
     /// <returns>What they cost, in pixels.</returns>

@@ -234,11 +234,20 @@ public sealed class CanvasTests : IDisposable
             });
         }
 
-        // Busy frames leave the page as it is; a second of quiet packs it afresh.
-        for (var frame = 0; frame < 30; frame++)
-            _easel.Canvas.Record(canvas => canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain));
+        // Busy frames leave the page as it is, and so do quiet ones: it is packed afresh between frames, on one with
+        // time to spare, once nothing new has been wanted for 30 frames.
+        void Quiet(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                _easel.Canvas.Record(canvas => canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain));
+        }
+
+        Quiet(10);
+        _easel.Canvas.TidyWhenQuiet();
+        Quiet(50);
         Assert.All(passing, picture => Assert.NotEmpty(picture.Artwork.Sprites));
 
+        _easel.Canvas.TidyWhenQuiet();
         _easel.Show(canvas => canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain));
         Assert.Empty(passing[0].Artwork.Sprites);
         Assert.NotEmpty(passing[^1].Artwork.Sprites);

@@ -20,6 +20,7 @@ internal sealed partial class Atlas : IDisposable
 
     private readonly List<AtlasPage> _pages = [];
     private readonly List<Sprite> _sprites = [];
+    private int _lastTidyFrame;
 
     /// <summary>The memory that the pixels take.</summary>
     public long Bytes =>
@@ -56,10 +57,17 @@ internal sealed partial class Atlas : IDisposable
     /// Packs the shared pages afresh once nothing new has been wanted for a while, if they are nearly full of sprites
     /// out of use, so that the next panel to open finds room instead of waiting for the pages to be rebuilt.
     /// </summary>
-    /// <remarks>Called between frames: a rebuilt page invalidates what was recorded from the old one.</remarks>
+    /// <remarks>
+    /// Called between frames, as a rebuilt page invalidates what was recorded from the old one, and on a frame that
+    /// has time to spare, as rebuilding takes as long as a frame: once in each quiet spell, the first time it can.
+    /// </remarks>
     public void TidyWhenQuiet(int screenPixels)
     {
-        if (_frame - _lastOrderFrame != QuietFrames || _pages.Count == 0 || _pages[^1].Filled < FullEnoughToTidy)
+        if (_frame - _lastOrderFrame < QuietFrames || _lastTidyFrame > _lastOrderFrame)
+            return;
+
+        _lastTidyFrame = _frame;
+        if (_pages.Count == 0 || _pages[^1].Filled < FullEnoughToTidy)
             return;
 
         var idle = 0L;
