@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Driftport.Client.Net;
 using Driftport.Driver;
 using Driftport.Engine;
 using Driftport.Engine.Sdl;
@@ -28,6 +29,12 @@ internal static class PanelMeter
             serverBefore = game.Network.ServerTime;
             frame.Restart();
         };
+
+        // A player looks at the base for a moment before the first tap, and the game prepares meanwhile what the
+        // base leads to: its panels on idle frames, and the wire on a worker thread.
+        new QuestFollower(game).ReturnToBase();
+        game.Until(() => Current.Host.WarmUp.IsDone, what: "the warm-up");
+        game.Await(Server.PrepareWire());
 
         var worst = 0.0;
         foreach (var route in PanelRoutes.All())
