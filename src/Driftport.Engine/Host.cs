@@ -121,11 +121,13 @@ public sealed class Host : IDisposable
         // Between frames, as the atlas's pages may change under what the last one recorded, and on idle ones, as
         // either may take as long as a frame.
         if (IsIdle)
-            _canvas.TidyWhenQuiet();
-        if (!WarmUp.IsDone && IsIdle)
         {
-            using var scope = Frames.Enter();
-            WarmUp.Step(calm: _framesWithoutNewPixels >= CalmFrames);
+            _canvas.TidyWhenQuiet();
+            if (!WarmUp.IsDone)
+            {
+                using var scope = Frames.Enter();
+                WarmUp.Step(calm: _framesWithoutNewPixels >= CalmFrames);
+            }
         }
 
         var rasterised = _canvas.Atlas.RasterisedCount;

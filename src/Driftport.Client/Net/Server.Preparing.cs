@@ -46,9 +46,9 @@ public sealed partial class Server
         // are slow: the runtime builds a way to reach each field once it has been reached a few times.
         yield return () =>
         {
-            var live = SampleState();
+            var (snapshot, live) = (SampleState(), SampleState());
             for (var fold = 0; fold < 3; fold++)
-                SampleState().CopyTo(live);
+                snapshot.CopyTo(live);
         };
     }
 

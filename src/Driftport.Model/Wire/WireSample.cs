@@ -68,7 +68,7 @@ internal static class WireSample
             return dictionary;
         }
 
-        if (type != typeof(string) && ArgumentsOf(type, typeof(IEnumerable<>)) is [var element])
+        if (ArgumentsOf(type, typeof(IEnumerable<>)) is [var element])
         {
             var list = Create(type, typeof(List<>).MakeGenericType(element));
             list.GetType().GetMethod("Add", [element])?.Invoke(list, [Of(element, within, level)]);
