@@ -1,5 +1,6 @@
 using System.Reflection;
 using Driftport.Client.Core;
+using Driftport.Engine.Code;
 using Serilog;
 
 namespace Driftport.Client.Net;
@@ -10,9 +11,9 @@ public sealed partial class Server
 
     /// <summary>
     /// Has a worker thread write a request with every kind of argument, read every kind of reply with every member
-    /// filled, and fold such a state into another, so that the frame that first sends or receives one does not wait
-    /// for the serializer to learn its types, or for their code to be compiled. Once for the app; later calls give
-    /// the same task.
+    /// filled, fold such a state into another, and compile the runtime's code around the game's asynchronous methods,
+    /// so that the frame that first sends or receives one does not wait for the serializer to learn its types, or for
+    /// their code to be compiled. Once for the app; later calls give the same task.
     /// </summary>
     public static Task PrepareWire() => _preparing ??= StartPreparing();
 
@@ -50,6 +51,11 @@ public sealed partial class Server
             for (var fold = 0; fold < 3; fold++)
                 snapshot.CopyTo(live);
         };
+
+        // The game's requests wait in its asynchronous methods, whose runtime code is compiled the first time each
+        // waits: for the first request after the base, a few dozen methods in the frame that answers it.
+        foreach (var (_, prepare) in AsyncMachinery.StepsFor(typeof(Server).Assembly))
+            yield return prepare;
     }
 
     private static Task StartPreparing()

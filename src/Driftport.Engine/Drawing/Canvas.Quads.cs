@@ -24,6 +24,13 @@ public sealed partial class Canvas
         }
     }
 
+    /// <summary>
+    /// What motions that pass, such as a widget's entrance, add to the scale of the current space. A sprite that must
+    /// be made while they run is made for the size at rest: a window that pops in would otherwise rasterise its art
+    /// at two or three sizes on the way.
+    /// </summary>
+    internal float PassingScale { get; set; } = 1;
+
     /// <summary>Design units per unit of the current space, along its more enlarged axis.</summary>
     private float Zoom
     {
@@ -49,7 +56,13 @@ public sealed partial class Canvas
     private Sprite FindStepped(Artwork artwork, Vector2 zoom, bool grey)
     {
         var scale = Atlas.Fit(artwork, new Vector2(Stepped(zoom.X), Stepped(zoom.Y)));
-        return Atlas.Find(artwork, new SpriteForm(scale, grey), eager: FixedZoom > 0);
+        var form = new SpriteForm(scale, grey);
+        if (PassingScale == 1)
+            return Atlas.Find(artwork, form, eager: FixedZoom > 0);
+
+        var atRest = zoom / PassingScale;
+        var rest = new SpriteForm(Atlas.Fit(artwork, new Vector2(Stepped(atRest.X), Stepped(atRest.Y))), grey);
+        return Atlas.Find(artwork, form, eager: FixedZoom > 0, rest);
     }
 
     private static Color Premultiplied(in Paint paint)

@@ -119,6 +119,7 @@ public sealed partial class Canvas : IDisposable
         _transforms.Clear();
         _clips.Clear();
         FixedZoom = 0;
+        PassingScale = 1;
         Transform = Matrix3x2.Identity;
         EndWorld();
         draw(this);

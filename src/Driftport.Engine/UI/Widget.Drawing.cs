@@ -5,6 +5,9 @@ namespace Driftport.Engine.UI;
 // Drawing. Entrances and idle motions are functions of the time, so they need no step of their own.
 public abstract partial class Widget
 {
+    // Beyond this, what an entrance shrinks is drawn from a smaller sprite: so large a one would waste its pixels.
+    private const float MostPassingShrink = 0.25f;
+
     private Entrance _entrance;
     private float _entranceDelay;
     private IdleMotion _idle;
@@ -27,9 +30,12 @@ public abstract partial class Widget
 
         var blend = Blend == Blend.Normal ? inherited.Blend : Blend;
         var paint = new Paint(inherited.Tint * Tint.WithAlpha(Tint.A * alpha), blend, inherited.Grey || Grey);
+        var passing = canvas.PassingScale;
+        canvas.PassingScale = passing * EntranceScale();
         canvas.Push(Transform(pose));
         DrawContent(canvas, paint);
         canvas.Pop();
+        canvas.PassingScale = passing;
     }
 
     /// <summary>Draws the widget where it stands, at rest, even if it or what holds it is hidden.</summary>
@@ -43,6 +49,16 @@ public abstract partial class Widget
     /// <summary>Draws the widget with its top left corner at the origin.</summary>
     private protected virtual void DrawContent(Canvas canvas, in Paint paint)
     {
+    }
+
+    /// <summary>What the entrance adds to the size now; it ends at rest, so that its art is made at that size.</summary>
+    private float EntranceScale()
+    {
+        if (_entrance != Entrance.Pop)
+            return 1;
+
+        var scale = _entrance.PoseAt(SecondsOnStage - _entranceDelay).Scale;
+        return Math.Clamp(MathF.Max(scale.X, scale.Y), MostPassingShrink, 1);
     }
 
     private protected virtual Pose CurrentPose()

@@ -247,10 +247,17 @@ public sealed class CanvasTests : IDisposable
         Quiet(50);
         Assert.All(passing, picture => Assert.NotEmpty(picture.Artwork.Sprites));
 
+        // It lets go of the idle sprites on one such frame and packs the rest on the next, as both would take long.
+        var page = kept.Artwork.Sprites.Single().Texture;
         _easel.Canvas.TidyWhenQuiet();
-        _easel.Show(canvas => canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain));
+        Quiet(1);
         Assert.Empty(passing[0].Artwork.Sprites);
         Assert.NotEmpty(passing[^1].Artwork.Sprites);
+        Assert.Same(page, kept.Artwork.Sprites.Single().Texture);
+
+        _easel.Canvas.TidyWhenQuiet();
+        _easel.Show(canvas => canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain));
+        Assert.NotSame(page, kept.Artwork.Sprites.Single().Texture);
         _easel.Expect(Green, 49, 49);
     }
 }

@@ -21,6 +21,7 @@ internal sealed partial class Atlas : IDisposable
     private readonly List<AtlasPage> _pages = [];
     private readonly List<Sprite> _sprites = [];
     private int _lastTidyFrame;
+    private int _lastDropFrame;
 
     /// <summary>The memory that the pixels take.</summary>
     public long Bytes =>
@@ -66,9 +67,19 @@ internal sealed partial class Atlas : IDisposable
         if (_frame - _lastOrderFrame < QuietFrames || _lastTidyFrame > _lastOrderFrame)
             return;
 
-        _lastTidyFrame = _frame;
-        if (_pages.Count == 0 || _pages[^1].Filled < FullEnoughToTidy)
+        // Letting go of what is idle and packing the rest would take more than a frame together: they take two.
+        if (_lastDropFrame > _lastOrderFrame)
+        {
+            _lastTidyFrame = _frame;
+            Rebuild([], PageHeightFor(screenPixels));
             return;
+        }
+
+        if (_pages.Count == 0 || _pages[^1].Filled < FullEnoughToTidy)
+        {
+            _lastTidyFrame = _frame;
+            return;
+        }
 
         var idle = 0L;
         foreach (var sprite in _sprites)
@@ -77,8 +88,15 @@ internal sealed partial class Atlas : IDisposable
                 idle += sprite.PixelCount;
         }
 
-        if (idle > PageWidth * _pages[^1].Texture.Height * WorthTidying)
-            Rebuild([], PageHeightFor(screenPixels));
+        if (idle <= PageWidth * _pages[^1].Texture.Height * WorthTidying)
+        {
+            _lastTidyFrame = _frame;
+            return;
+        }
+
+        _lastDropFrame = _frame;
+        var sharing = Sharing([]);
+        DropIdle(sharing, PackedHeight(sharing, PageHeightFor(screenPixels)));
     }
 
     // A large window fills a small page too soon.
@@ -89,14 +107,9 @@ internal sealed partial class Atlas : IDisposable
 
     private void Rebuild(List<Sprite> homeless, int pageHeight)
     {
-        var sharing = _sprites.Where(sprite => !sprite.IsAlone).Concat(homeless).ToList();
-        var inUse = sharing.Where(IsKept).Sum(sprite => (long)sprite.PixelCount);
-        if (inUse > SmallPagePixels * 0.6)
-            pageHeight = PageWidth;
-
-        // Leaving most of the page free keeps rebuilding rare and quick.
-        var dropped = IdleBeyond(sharing, PageWidth * pageHeight / 5 - inUse);
-        Evict(dropped);
+        var sharing = Sharing(homeless);
+        pageHeight = PackedHeight(sharing, pageHeight);
+        var dropped = DropIdle(sharing, pageHeight);
 
         var oldPages = _pages.ToList();
         _pages.Clear();
@@ -111,6 +124,22 @@ internal sealed partial class Atlas : IDisposable
 
         _pages.ForEach(page => page.MoveIn());
         oldPages.ForEach(page => page.Texture.Release());
+    }
+
+    private List<Sprite> Sharing(List<Sprite> homeless) =>
+        _sprites.Where(sprite => !sprite.IsAlone).Concat(homeless).ToList();
+
+    /// <summary>The height of the pages that the sprites in use are packed into: a larger window's, if need be.</summary>
+    private int PackedHeight(List<Sprite> sharing, int pageHeight) =>
+        sharing.Where(IsKept).Sum(sprite => (long)sprite.PixelCount) > SmallPagePixels * 0.6 ? PageWidth : pageHeight;
+
+    /// <summary>Evicts the sprites out of use that would not leave most of a page free, which keeps packing rare.</summary>
+    private HashSet<Sprite> DropIdle(List<Sprite> sharing, int pageHeight)
+    {
+        var inUse = sharing.Where(IsKept).Sum(sprite => (long)sprite.PixelCount);
+        var dropped = IdleBeyond(sharing, PageWidth * pageHeight / 5 - inUse);
+        Evict(dropped);
+        return dropped;
     }
 
     /// <summary>Whether a sprite is in use, or was rasterised ahead for a frame that is yet to come.</summary>

@@ -37,7 +37,11 @@ internal sealed partial class Atlas
 
     /// <summary>The sprite to draw now. A new one gets its texture from <see cref="RasteriseOrdered"/>.</summary>
     /// <param name="eager">Whether the form is known to last, so that no stand-in need be tried.</param>
-    public Sprite Find(Artwork artwork, SpriteForm form, bool eager)
+    /// <param name="rest">
+    /// While a passing motion runs, the form at the size that it comes to rest at: what is made if no sprite will
+    /// stand in, rather than one for a size that is gone in the next frame.
+    /// </param>
+    public Sprite Find(Artwork artwork, SpriteForm form, bool eager, SpriteForm? rest = null)
     {
         if (artwork.Detail is { } detail && MathF.Max(form.Scale.X, form.Scale.Y) > detail)
             (form, eager) = (form with { Scale = Fit(artwork, new Vector2(detail)) }, true);
@@ -65,6 +69,13 @@ internal sealed partial class Atlas
 
         if (standIn is not null)
             return Use(standIn);
+
+        if (rest is { } still)
+        {
+            return Held(artwork, still) is { } kept
+                ? Use(kept.IsWaiting && !_orderingAhead ? Claim(kept) : kept)
+                : Order(artwork, still);
+        }
 
         return Order(artwork, outgrown ? form with { Scale = Fit(artwork, form.Scale * Headroom) } : form);
     }

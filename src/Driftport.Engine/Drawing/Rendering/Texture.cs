@@ -70,6 +70,8 @@ public sealed class Texture
     internal void Release()
     {
         IsReleased = true;
-        Bitmap.Dispose();
+
+        // Handing a page's megabytes back to the system takes a few milliseconds, which no frame need wait for.
+        Task.Run(Bitmap.Dispose);
     }
 }
