@@ -126,6 +126,7 @@ internal sealed partial class Atlas : IDisposable
         oldPages.ForEach(page => page.Texture.Release());
     }
 
+    /// <summary>The sprites that share the pages, and those that found no room on them.</summary>
     private List<Sprite> Sharing(List<Sprite> homeless) =>
         _sprites.Where(sprite => !sprite.IsAlone).Concat(homeless).ToList();
 
