@@ -72,14 +72,23 @@ internal sealed partial class Atlas : IDisposable
         {
             _lastTidyFrame = _frame;
             Rebuild([], PageHeightFor(screenPixels));
-            return;
         }
-
-        if (_pages.Count == 0 || _pages[^1].Filled < FullEnoughToTidy)
+        else if (IsWorthTidying())
+        {
+            _lastDropFrame = _frame;
+            DropIdle(Sharing([]), PageHeightFor(screenPixels));
+        }
+        else
         {
             _lastTidyFrame = _frame;
-            return;
         }
+    }
+
+    /// <summary>Whether the last page is nearly full, and a third of it holds sprites out of use.</summary>
+    private bool IsWorthTidying()
+    {
+        if (_pages.Count == 0 || _pages[^1].Filled < FullEnoughToTidy)
+            return false;
 
         var idle = 0L;
         foreach (var sprite in _sprites)
@@ -88,15 +97,7 @@ internal sealed partial class Atlas : IDisposable
                 idle += sprite.PixelCount;
         }
 
-        if (idle <= PageWidth * _pages[^1].Texture.Height * WorthTidying)
-        {
-            _lastTidyFrame = _frame;
-            return;
-        }
-
-        _lastDropFrame = _frame;
-        var sharing = Sharing([]);
-        DropIdle(sharing, PackedHeight(sharing, PageHeightFor(screenPixels)));
+        return idle > PageWidth * _pages[^1].Texture.Height * WorthTidying;
     }
 
     // A large window fills a small page too soon.
@@ -108,8 +109,7 @@ internal sealed partial class Atlas : IDisposable
     private void Rebuild(List<Sprite> homeless, int pageHeight)
     {
         var sharing = Sharing(homeless);
-        pageHeight = PackedHeight(sharing, pageHeight);
-        var dropped = DropIdle(sharing, pageHeight);
+        (var dropped, pageHeight) = DropIdle(sharing, pageHeight);
 
         var oldPages = _pages.ToList();
         _pages.Clear();
@@ -130,17 +130,19 @@ internal sealed partial class Atlas : IDisposable
     private List<Sprite> Sharing(List<Sprite> homeless) =>
         _sprites.Where(sprite => !sprite.IsAlone).Concat(homeless).ToList();
 
-    /// <summary>The height of the pages that the sprites in use are packed into: a larger window's, if need be.</summary>
-    private int PackedHeight(List<Sprite> sharing, int pageHeight) =>
-        sharing.Where(IsKept).Sum(sprite => (long)sprite.PixelCount) > SmallPagePixels * 0.6 ? PageWidth : pageHeight;
-
-    /// <summary>Evicts the sprites out of use that would not leave most of a page free, which keeps packing rare.</summary>
-    private HashSet<Sprite> DropIdle(List<Sprite> sharing, int pageHeight)
+    /// <summary>
+    /// Evicts the sprites out of use that would not leave most of a page free, which keeps packing rare, and gives the
+    /// height of the pages that the rest are packed into: a larger window's, if those in use need it.
+    /// </summary>
+    private (HashSet<Sprite> Dropped, int PageHeight) DropIdle(List<Sprite> sharing, int pageHeight)
     {
         var inUse = sharing.Where(IsKept).Sum(sprite => (long)sprite.PixelCount);
+        if (inUse > SmallPagePixels * 0.6)
+            pageHeight = PageWidth;
+
         var dropped = IdleBeyond(sharing, PageWidth * pageHeight / 5 - inUse);
         Evict(dropped);
-        return dropped;
+        return (dropped, pageHeight);
     }
 
     /// <summary>Whether a sprite is in use, or was rasterised ahead for a frame that is yet to come.</summary>

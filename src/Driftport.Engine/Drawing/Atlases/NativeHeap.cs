@@ -6,7 +6,8 @@ namespace Driftport.Engine.Drawing;
 internal static class NativeHeap
 {
     private const int MappingThresholdOption = -3;
-    private const int LargeBlock = 128 * 1024;
+    /// <summary>The size from which a freed block goes back to the system, which takes longer than reusing it.</summary>
+    public const int LargeBlock = 128 * 1024;
 
     /// <summary>
     /// Makes large blocks go back to the system when they are freed. Left alone, glibc keeps them for each thread that

@@ -71,7 +71,11 @@ public sealed class Texture
     {
         IsReleased = true;
 
-        // Handing a page's megabytes back to the system takes a few milliseconds, which no frame need wait for.
-        Task.Run(Bitmap.Dispose);
+        // Handing a page's megabytes back to the system takes a few milliseconds, which no frame need wait for; a
+        // small block is only kept for reuse, at once.
+        if (Bytes >= NativeHeap.LargeBlock)
+            Task.Run(Bitmap.Dispose);
+        else
+            Bitmap.Dispose();
     }
 }
