@@ -1,5 +1,6 @@
 using System.Numerics;
 using Driftport.Engine.Drawing;
+using SkiaSharp;
 
 namespace Driftport.Engine.Tests.Drawing;
 
@@ -151,6 +152,18 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void OnlyWhereArtSaysItPaintsIsRasterised()
+    {
+        var half = new Picture("half", new LeftHalf());
+        _easel.Show(canvas => canvas.Draw(half, new Rect(0, 0, 200, 200), Paint.Plain));
+
+        _easel.Expect(Red, 5, 100);
+        _easel.Expect(Red, 99, 195);
+        _easel.Expect(Black, 106, 100);
+        _easel.Expect(Black, 195, 5);
+    }
+
+    [Fact]
     public void PartsAndSectorsShowOnlyTheirShareOfTrimmedArt()
     {
         var picture = _easel.Add("spot", """<rect x="10" y="10" width="20" height="20" fill="#F00"/>""");
@@ -206,8 +219,10 @@ public sealed class CanvasTests : IDisposable
                 canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain);
             }
 
-            Assert.Equal(2, _easel.Canvas.Record(Draw).Batches.Length);
-            Assert.InRange(_easel.Canvas.Atlas.Bytes, 0, 56 << 20);
+            // The backdrop's texture and the page, and for a while the smaller page that takes what overflows it: at
+            // most 32 MB, 16 MB and four screens' worth of backdrops.
+            Assert.InRange(_easel.Canvas.Record(Draw).Batches.Length, 2, 3);
+            Assert.InRange(_easel.Canvas.Atlas.Bytes, 0, 64 << 20);
         }
 
         Assert.Equal(181, _easel.Canvas.Atlas.RasterisedCount);
@@ -224,7 +239,7 @@ public sealed class CanvasTests : IDisposable
     public void AQuietSpellFreesAPageFullOfIdleSprites()
     {
         var kept = _easel.AddSquare("kept", Green);
-        var passing = Enumerable.Range(0, 75).Select(scene => _easel.AddSquare($"passing-{scene}", Red)).ToList();
+        var passing = Enumerable.Range(0, 85).Select(scene => _easel.AddSquare($"passing-{scene}", Red)).ToList();
         foreach (var picture in passing)
         {
             _easel.Canvas.Record(canvas =>
@@ -234,8 +249,15 @@ public sealed class CanvasTests : IDisposable
             });
         }
 
-        // Busy frames leave the page as it is, and so do quiet ones: it is packed afresh between frames, on one with
-        // time to spare, once nothing new has been wanted for 30 frames.
+        // Busy frames leave the page as it is, even when it is full: the last few squares found room on a small page
+        // of their own.
+        var page = kept.Artwork.Sprites.Single().Texture!;
+        var overflow = passing[^1].Artwork.Sprites.Single().Texture!;
+        Assert.Same(page, passing[0].Artwork.Sprites.Single().Texture);
+        Assert.InRange(overflow.Height, 1, page.Height / 2);
+
+        // So do quiet ones: the pages are packed afresh between frames, on one with time to spare, once nothing new
+        // has been wanted for 30 frames.
         void Quiet(int frames)
         {
             for (var frame = 0; frame < frames; frame++)
@@ -248,7 +270,6 @@ public sealed class CanvasTests : IDisposable
         Assert.All(passing, picture => Assert.NotEmpty(picture.Artwork.Sprites));
 
         // It lets go of the idle sprites on one such frame and packs the rest on the next, as both would take long.
-        var page = kept.Artwork.Sprites.Single().Texture;
         _easel.Canvas.TidyWhenQuiet();
         Quiet(1);
         Assert.Empty(passing[0].Artwork.Sprites);
@@ -256,8 +277,27 @@ public sealed class CanvasTests : IDisposable
         Assert.Same(page, kept.Artwork.Sprites.Single().Texture);
 
         _easel.Canvas.TidyWhenQuiet();
-        _easel.Show(canvas => canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain));
+        _easel.Show(canvas =>
+        {
+            canvas.Draw(kept, new Rect(0, 0, 50, 50), Paint.Plain);
+            canvas.Draw(passing[^1], new Rect(100, 0, 300, 300), Paint.Plain);
+        });
         Assert.NotSame(page, kept.Artwork.Sprites.Single().Texture);
+        Assert.Same(kept.Artwork.Sprites.Single().Texture, passing[^1].Artwork.Sprites.Single().Texture);
+        Assert.True(overflow.IsReleased);
         _easel.Expect(Green, 49, 49);
+        _easel.Expect(Red, 399, 299);
+    }
+
+    /// <summary>Fills all its bounds, but claims to paint their left half only.</summary>
+    private sealed class LeftHalf() : Artwork(new Rect(0, 0, 40, 40))
+    {
+        public override Rect Painted => new(0, 0, 20, 40);
+
+        public override void Paint(SKCanvas canvas)
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 40, 40, red);
+        }
     }
 }

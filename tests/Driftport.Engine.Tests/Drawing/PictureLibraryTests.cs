@@ -31,7 +31,13 @@ public sealed class PictureLibraryTests : IDisposable
 
         Assert.Equal(new Vector2(20, 38), unit.Anchor);
         Assert.Equal([("body", 30f), ("head", 10f)], unit.Parts.Select(part => (part.Name, part.Pivot.Y)));
+
+        // A part is rasterised only around where it paints, with its edges whole.
+        var painted = _easel.Pictures.Get("unit#head").Artwork.Painted;
+        Assert.True(painted.Contains(new Rect(0, 0, 20, 20)) && new Rect(0, 0, 25, 25).Contains(painted), $"{painted}");
         _easel.Expect("#00FF00", 10, 10);
+        _easel.Expect("#00FF00", 19, 19);
+        _easel.Expect("#000000", 21, 10);
         _easel.Expect("#000000", 10, 30);
         _easel.Expect("#00FF00", 138, 38);
         _easel.Expect("#00FF00", 220, 20);

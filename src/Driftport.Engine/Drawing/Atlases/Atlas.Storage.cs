@@ -2,6 +2,8 @@ namespace Driftport.Engine.Drawing;
 
 // Sprites share one page, so that a frame is a handful of batches. When it is full, the recently used ones move to a
 // new page and the rest are dropped. Only backdrops and the like have textures of their own.
+// Packing a page afresh takes as long as a frame, so a frame that finds the page full puts what has no room on a smaller
+// page of its own, and the next quiet spell packs the two together; only a second overflow meanwhile packs at once.
 internal sealed partial class Atlas : IDisposable
 {
     // Just short of a power of two, at which all rows would compete for the same lines of the processor's cache.
@@ -18,8 +20,12 @@ internal sealed partial class Atlas : IDisposable
     private const float FullEnoughToTidy = 0.75f;
     private const float WorthTidying = 0.33f;
 
+    // An overflow page is at least this part of a page: a few panels' worth, as it lasts until a quiet spell.
+    private const int OverflowShare = 2;
+
     private readonly List<AtlasPage> _pages = [];
     private readonly List<Sprite> _sprites = [];
+    private AtlasPage? _overflow;
     private int _lastTidyFrame;
     private int _lastDropFrame;
 
@@ -49,14 +55,15 @@ internal sealed partial class Atlas : IDisposable
         }
 
         _pages.ForEach(page => page.MoveIn());
-        if (homeless.Count > 0)
+        if (homeless.Count > 0 && !TryOverflow(homeless, pageHeight))
             Rebuild(homeless, pageHeight);
         Evict(IdleBeyond(_sprites.Where(sprite => sprite.IsAlone), (long)screenPixels * ScreensOfIdleBackdrops));
     }
 
     /// <summary>
-    /// Packs the shared pages afresh once nothing new has been wanted for a while, if they are nearly full of sprites
-    /// out of use, so that the next panel to open finds room instead of waiting for the pages to be rebuilt.
+    /// Packs the shared pages afresh once nothing new has been wanted for a while, if they overflowed or are nearly
+    /// full of sprites out of use, so that the next panel to open finds room instead of waiting for the pages to be
+    /// rebuilt.
     /// </summary>
     /// <remarks>
     /// Called between frames, as a rebuilt page invalidates what was recorded from the old one, and on a frame that
@@ -73,7 +80,7 @@ internal sealed partial class Atlas : IDisposable
             _lastTidyFrame = _frame;
             Rebuild([], PageHeightFor(screenPixels));
         }
-        else if (IsWorthTidying())
+        else if (_overflow is not null || IsWorthTidying())
         {
             _lastDropFrame = _frame;
             DropIdle(Sharing([]), PageHeightFor(screenPixels));
@@ -106,6 +113,26 @@ internal sealed partial class Atlas : IDisposable
 
     private bool TryPlace(Sprite sprite) => _pages.Exists(page => page.TryAdd(sprite));
 
+    /// <summary>Places the sprites that found no room on a new page of their own, unless one is open already.</summary>
+    private bool TryOverflow(List<Sprite> homeless, int pageHeight)
+    {
+        if (_pages.Count == 0 || _overflow is not null)
+            return false;
+
+        // Room for twice their pixels, so that the rest of the spell's newcomers fit as well.
+        var rows = homeless.Sum(sprite => 2L * sprite.PixelCount) / PageWidth + homeless.Max(s => s.Place.Height);
+        var page = new AtlasPage(PageWidth, (int)Math.Clamp(rows, pageHeight / OverflowShare, pageHeight));
+        if (!homeless.TrueForAll(page.TryAdd))
+        {
+            page.Texture.Release();
+            return false;
+        }
+
+        page.MoveIn();
+        _pages.Add(_overflow = page);
+        return true;
+    }
+
     private void Rebuild(List<Sprite> homeless, int pageHeight)
     {
         var sharing = Sharing(homeless);
@@ -113,6 +140,7 @@ internal sealed partial class Atlas : IDisposable
 
         var oldPages = _pages.ToList();
         _pages.Clear();
+        _overflow = null;
         foreach (var sprite in sharing.Except(dropped).OrderByDescending(sprite => sprite.Place.Height))
         {
             if (sprite.Texture is null || TryPlace(sprite))

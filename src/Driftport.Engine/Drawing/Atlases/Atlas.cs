@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Serilog;
@@ -116,7 +117,10 @@ internal sealed partial class Atlas
     private void Rasterise(List<Sprite> fresh, int screenPixels)
     {
         RasterisedCount += fresh.Count;
-        Parallel.ForEach(fresh.GroupBy(sprite => sprite.Artwork), Render);
+
+        // The costliest first, each to the next worker that is free, so that none is left with a queue of them.
+        var work = fresh.GroupBy(sprite => sprite.Artwork).OrderByDescending(sprites => sprites.Sum(CostOf));
+        Parallel.ForEach(Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering), Render);
         Store(fresh, screenPixels);
     }
 

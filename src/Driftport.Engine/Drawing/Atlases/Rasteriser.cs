@@ -9,6 +9,9 @@ internal static class Rasteriser
     // Keeps rounding noise from adding a nearly empty row, which would show as a seam between tiles.
     private const float Slack = 0.01f;
 
+    // How far around what art says it paints it is rasterised, in pixels.
+    private const float PaintedMargin = 2;
+
     // A backdrop would hold up its frame, so large sprites are shared out among the cores.
     private const int PixelsPerStrip = 48_000;
 
@@ -22,8 +25,14 @@ internal static class Rasteriser
         var bounds = sprite.Artwork.Bounds;
         var offset = new Vector2(shift, 0);
         var start = bounds.Position * scale + offset + new Vector2(Slack);
-        var first = new Vector2(MathF.Floor(start.X), MathF.Floor(start.Y));
         var last = (bounds.Position + bounds.Size) * scale + offset - new Vector2(Slack);
+
+        // Only around what is painted, on the same grid of pixels, with room for the edges' soft pixels and the clear
+        // rim that the ink is given.
+        var painted = sprite.Artwork.Painted;
+        start = Vector2.Max(start, painted.Position * scale + offset - new Vector2(PaintedMargin));
+        last = Vector2.Min(last, (painted.Position + painted.Size) * scale + offset + new Vector2(PaintedMargin));
+        var first = new Vector2(MathF.Floor(start.X), MathF.Floor(start.Y));
         var whole = new Texture(
             Math.Max(1, (int)MathF.Ceiling(last.X - first.X)), Math.Max(1, (int)MathF.Ceiling(last.Y - first.Y)));
         var placement = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, shift - first.X, -first.Y);
