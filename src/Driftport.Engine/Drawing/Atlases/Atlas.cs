@@ -47,8 +47,8 @@ internal sealed partial class Atlas
         if (artwork.Detail is { } detail && MathF.Max(form.Scale.X, form.Scale.Y) > detail)
             (form, eager) = (form with { Scale = Fit(artwork, new Vector2(detail)) }, true);
 
-        if (Held(artwork, form) is { } held)
-            return Use(held.IsWaiting && !_orderingAhead ? Claim(held) : held);
+        if (Kept(artwork, form) is { } held)
+            return held;
         if (eager || _atRest || HasRested(artwork, form))
             return Order(artwork, form);
 
@@ -72,14 +72,14 @@ internal sealed partial class Atlas
             return Use(standIn);
 
         if (rest is { } still)
-        {
-            return Held(artwork, still) is { } kept
-                ? Use(kept.IsWaiting && !_orderingAhead ? Claim(kept) : kept)
-                : Order(artwork, still);
-        }
+            return Kept(artwork, still) ?? Order(artwork, still);
 
         return Order(artwork, outgrown ? form with { Scale = Fit(artwork, form.Scale * Headroom) } : form);
     }
+
+    /// <summary>The sprite of this form that the atlas holds, if any, used in this frame; one that waits is taken over.</summary>
+    private Sprite? Kept(Artwork artwork, in SpriteForm form) =>
+        Held(artwork, form) is { } held ? Use(held.IsWaiting && !_orderingAhead ? Claim(held) : held) : null;
 
     public static Sprite? Held(Artwork artwork, in SpriteForm form)
     {

@@ -85,6 +85,20 @@ internal static class Rasteriser
     /// <summary>The painted pixels and, where there is room, a clear one around them to fade into.</summary>
     private static PixelRect? FindInk(Texture texture)
     {
+        if (Ink(texture) is not { } ink)
+            return null;
+
+        var (left, top) = (Math.Max(0, ink.X - 1), Math.Max(0, ink.Y - 1));
+        return new PixelRect(
+            left,
+            top,
+            Math.Min(texture.Width, ink.X + ink.Width + 1) - left,
+            Math.Min(texture.Height, ink.Y + ink.Height + 1) - top);
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel that is not clear, or null if there are none.</summary>
+    public static PixelRect? Ink(Texture texture)
+    {
         int left = texture.Width, right = -1, top = texture.Height, bottom = -1;
         for (var y = 0; y < texture.Height; y++)
         {
@@ -99,13 +113,7 @@ internal static class Rasteriser
             bottom = y;
         }
 
-        if (bottom < 0)
-            return null;
-
-        left = Math.Max(0, left - 1);
-        top = Math.Max(0, top - 1);
-        return new PixelRect(
-            left, top, Math.Min(texture.Width, right + 2) - left, Math.Min(texture.Height, bottom + 2) - top);
+        return bottom < 0 ? null : new PixelRect(left, top, right + 1 - left, bottom + 1 - top);
     }
 
     private static Texture CopyPadded(Texture source, PixelRect area)

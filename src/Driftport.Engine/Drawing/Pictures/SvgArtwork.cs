@@ -61,30 +61,20 @@ internal sealed class SvgArtwork(SvgFile file, Rect crop, string? group = null, 
     private Rect FindInk()
     {
         var size = Bounds.Size * RoughScale;
-        var info = new SKImageInfo((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), SKColorType.Alpha8);
-        using var rough = new SKBitmap(info);
-        rough.Erase(SKColors.Transparent);
-        using (var canvas = new SKCanvas(rough))
+        var rough = new Texture((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        using (var canvas = new SKCanvas(rough.Bitmap))
         {
             canvas.Scale(RoughScale);
             Paint(canvas);
         }
 
-        var (left, top, right, bottom) = (rough.Width, rough.Height, -1, -1);
-        var pixels = rough.GetPixelSpan();
-        for (var y = 0; y < rough.Height; y++)
-        {
-            var row = pixels.Slice(y * rough.RowBytes, rough.Width);
-            var first = row.IndexOfAnyExcept((byte)0);
-            if (first < 0)
-                continue;
+        var ink = Rasteriser.Ink(rough);
+        rough.Release();
+        if (ink is not { } found)
+            return default;
 
-            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept((byte)0) + 1));
-            (top, bottom) = (Math.Min(top, y), y + 1);
-        }
-
-        var ink = new Rect(new Vector2(left, top) / RoughScale, new Vector2(right - left, bottom - top) / RoughScale);
-        return bottom < 0 ? default : ink.Grown(RoughMargin).Intersect(Bounds);
+        var area = new Rect(new Vector2(found.X, found.Y) / RoughScale, new Vector2(found.Width, found.Height) / RoughScale);
+        return area.Grown(RoughMargin).Intersect(Bounds);
     }
 
     public override string ToString() => file.Path;
